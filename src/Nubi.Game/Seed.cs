@@ -1,0 +1,3 @@
+namespace Nubi.Game;
+
+internal static class Seed;

@@ -1,0 +1,3 @@
+namespace Nubi.Harness;
+
+internal static class Seed;
