@@ -1,0 +1,160 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Nubi.Engine;
+
+/// <summary>
+/// What a graphic draws with. Its operations take the node's own y-up units and apply the graphic's tint; for anything else
+/// there is the bare <see cref="Canvas"/>.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Crisp = new(SKFilterMode.Nearest);
+
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint imagePaint = new();
+    private readonly Dictionary<Color, SKColorFilter> tints = [];
+    private readonly ConditionalWeakTable<SKImage, SKShader> tilings = [];
+    private SKCanvas canvas = null!;
+    private Matrix3x2 matrix;
+    private Rect visiblePixels;
+
+    internal Painter() { }
+
+    /// <summary>The graphic's colour, with the alpha of all the groups above it.</summary>
+    public Color Tint { get; private set; }
+
+    /// <summary>The canvas, set to the node's units but with y down: convert with <see cref="Flip(Rect)"/>.</summary>
+    public SKCanvas Canvas => CanvasAt(Vector2.Zero, snap: false);
+
+    /// <summary>How many pixels one of the node's units covers along each of its axes.</summary>
+    public Vector2 PixelsPerUnit => new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    /// <summary>The part of the node's space that can be seen; what lies outside need not be drawn.</summary>
+    public Rect Visible => Matrix3x2.Invert(matrix, out var inverse) ? visiblePixels.Transformed(inverse) : default;
+
+    internal RasterCache Rasters { get; } = new();
+
+    private bool IsUpright => matrix.M12 == 0 && matrix.M21 == 0;
+
+    public static SKRect Flip(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    /// <summary>The <see cref="Canvas"/> with its origin at a point of the node, moved to a whole pixel if asked and upright.</summary>
+    public SKCanvas CanvasAt(Vector2 origin, bool snap = true)
+    {
+        var pixel = Vector2.Transform(origin, matrix);
+        if (snap && IsUpright)
+            pixel = Snap(pixel);
+        canvas.SetMatrix(new SKMatrix(matrix.M11, -matrix.M21, pixel.X, matrix.M12, -matrix.M22, pixel.Y, 0, 0, 1));
+        return canvas;
+    }
+
+    /// <summary>The shared paint, set to fill with the tinted colour. It is good until the next call.</summary>
+    public SKPaint Fill(Color color) => Paint(color, SKPaintStyle.Fill, 0);
+
+    /// <summary>The shared paint, set to stroke with round caps and joins. It is good until the next call.</summary>
+    public SKPaint Stroke(Color color, float width) => Paint(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>Fills or strokes a rectangle whose corners are rounded as far as the radius and its size allow.</summary>
+    public void RoundRect(Rect rect, float radius, SKPaint paint)
+    {
+        if (paint.Color.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        radius = Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2);
+        Canvas.DrawRoundRect(Flip(rect), radius, radius, paint);
+    }
+
+    /// <summary>Stretches an image over a rectangle. One of just that size is copied pixel for pixel, which is far quicker.</summary>
+    public void Image(SKImage image, Rect rect, bool smooth)
+    {
+        var pixels = rect.Transformed(matrix);
+        if (IsUpright && Math.Abs(pixels.Width - image.Width) <= 0.51f && Math.Abs(pixels.Height - image.Height) <= 0.51f)
+        {
+            var (flipX, flipY) = (matrix.M11 < 0, matrix.M22 > 0);
+            var corner = Snap(pixels.Min) + new Vector2(flipX ? image.Width : 0, flipY ? image.Height : 0);
+            canvas.SetMatrix(new SKMatrix(flipX ? -1 : 1, 0, corner.X, 0, flipY ? -1 : 1, corner.Y, 0, 0, 1));
+            canvas.DrawImage(image, 0, 0, Crisp, TintedImagePaint());
+        }
+        else
+        {
+            Canvas.DrawImage(image, Flip(rect), smooth ? Smooth : Crisp, TintedImagePaint());
+        }
+    }
+
+    /// <summary>Repeats an image over a rectangle from its top left corner, each copy of the size <paramref name="tile"/>.</summary>
+    public void Tiles(SKImage image, Rect rect, Vector2 tile)
+    {
+        var unit = tile / new Vector2(image.Width, image.Height);
+        var paint = TintedImagePaint();
+        paint.Shader = tilings.GetValue(image, static source => source.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat));
+        CanvasAt(new Vector2(rect.Left, rect.Top)).Scale(unit.X, unit.Y);
+        canvas.DrawRect(0, 0, rect.Width / unit.X, rect.Height / unit.Y, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>Cuts all drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect)
+    {
+        canvas.Save();
+        Canvas.ClipRect(Flip(rect));
+    }
+
+    /// <summary>Cuts all drawing to a path, given with y down, until <see cref="PopClip"/>.</summary>
+    public void PushClip(SKPath path)
+    {
+        canvas.Save();
+        Canvas.ClipPath(path, antialias: true);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        ForgetTints();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+    }
+
+    internal void BeginFrame(SKCanvas target)
+    {
+        canvas = target;
+        Rasters.BeginFrame();
+
+        // A pulsing colour passes through many tints.
+        if (tints.Count > 256)
+            ForgetTints();
+    }
+
+    internal void Aim(Matrix3x2 toPixels, Rect visible, Color tint) => (matrix, visiblePixels, Tint) = (toPixels, visible, tint);
+
+    internal SKPaint TintedImagePaint()
+    {
+        var tint = Tint with { A = 255 };
+        SKColorFilter? filter = null;
+        if (tint != Color.White && !tints.TryGetValue(tint, out filter))
+            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        imagePaint.ColorFilter = filter;
+        imagePaint.Color = Color.White with { A = Tint.A };
+        return imagePaint;
+    }
+
+    // Biased a little, so that something at a half pixel does not flicker between its neighbours.
+    private static Vector2 Snap(Vector2 pixel) => new(MathF.Floor(pixel.X + 0.49f), MathF.Floor(pixel.Y + 0.49f));
+
+    private SKPaint Paint(Color color, SKPaintStyle style, float width)
+    {
+        shapePaint.Color = color * Tint;
+        shapePaint.Style = style;
+        shapePaint.StrokeWidth = width;
+        return shapePaint;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

@@ -1,0 +1,93 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Nubi.Engine;
+
+/// <summary>An SVG drawing, sharp at any scale. Its view box is its native size, and the point (0, 0) its origin.</summary>
+public sealed class VectorSprite : Sprite
+{
+    // Two drawings parsed at once would share the parser's static tables.
+    private static readonly Lock Parsing = new();
+
+    private readonly Lazy<SKPicture> picture;
+
+    internal VectorSprite(string path, XElement drawing)
+    {
+        Path = path;
+        var box = drawing.Attribute("viewBox")?.Value.Split(' ').Select(side => float.TryParse(side, out var value) ? value : float.NaN);
+        if (box?.ToArray() is not [var left and not float.NaN, var top and not float.NaN, var width and > 0, var height and > 0])
+            throw new ContentException(path, "the drawing needs a viewBox of four numbers");
+
+        Size = new(width, height);
+        Pivot = new(-left / width, 1 + top / height);
+        drawing.SetAttributeValue("width", width);
+        drawing.SetAttributeValue("height", height);
+        var text = drawing.ToString(SaveOptions.DisableFormatting);
+        picture = new(() => Parse(text));
+    }
+
+    public string Path { get; }
+    public override Vector2 Size { get; }
+    public override Vector2 Pivot { get; }
+
+    /// <summary>Parses the drawing now, on any thread, so that its first frame need not.</summary>
+    public void Preload() => _ = picture.Value;
+
+    public override void Draw(Painter painter, Rect rect)
+    {
+        var pixels = rect.Size * painter.PixelsPerUnit;
+        if (Math.Max(pixels.X, pixels.Y) <= RasterCache.LargestSide)
+        {
+            painter.Image(painter.Rasters.Get(this, Whole(pixels)), rect, smooth: true);
+            return;
+        }
+
+        // Seen from so close that only a part is on screen.
+        painter.PushClip(rect);
+        var canvas = painter.CanvasAt(new Vector2(rect.Left, rect.Top));
+        canvas.Scale(rect.Width / Size.X, rect.Height / Size.Y);
+        canvas.DrawPicture(picture.Value, painter.Tint == Color.White ? null : painter.TintedImagePaint());
+        painter.PopClip();
+    }
+
+    public override void DrawTiled(Painter painter, Rect rect, Vector2 tile)
+    {
+        var pixels = Whole(Vector2.Min(tile * painter.PixelsPerUnit, new Vector2(RasterCache.LargestSide)));
+        painter.Tiles(painter.Rasters.Get(this, pixels), rect, new Vector2(pixels.Width, pixels.Height) / painter.PixelsPerUnit);
+    }
+
+    /// <summary>The drawing as an image of that many pixels.</summary>
+    public SKImage Rasterize(SKSizeI size)
+    {
+        using var bitmap = new SKBitmap(size.Width, size.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(size.Width / Size.X, size.Height / Size.Y);
+            canvas.DrawPicture(picture.Value);
+        }
+
+        // An image known to be opaque is copied instead of blended.
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
+    }
+
+    public override string ToString() => Path;
+
+    private static SKSizeI Whole(Vector2 pixels) =>
+        new(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+
+    private SKPicture Parse(string text)
+    {
+        lock (Parsing)
+        {
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))
+                .DrawPicture(svg.FromSvg(text) ?? throw new ContentException(Path, "the drawing cannot be read"));
+            return recorder.EndRecording();
+        }
+    }
+}
