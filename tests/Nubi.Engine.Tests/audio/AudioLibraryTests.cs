@@ -7,9 +7,10 @@ public class AudioLibraryTests
     [Fact]
     public void A_path_gives_one_clip_on_every_thread_and_an_unknown_path_is_an_error()
     {
-        var clips = Enumerable.Range(0, 64).AsParallel().Select(_ => library.Load("Music/title")).Distinct();
+        var clips = new AudioClip[64];
+        Parallel.For(0, clips.Length, i => clips[i] = library.Load("Music/title"));
 
-        Assert.Equal("Music/title", Assert.Single(clips).Name);
+        Assert.Equal("Music/title", Assert.Single(clips.Distinct()).Name);
         Assert.Throws<ContentException>(() => library.Load("Music/click"));
     }
 

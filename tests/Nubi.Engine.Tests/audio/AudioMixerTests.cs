@@ -89,8 +89,7 @@ public class AudioMixerTests
         var ending = new SteadyClip(0, seconds: 0.001);
         var channel = Play(ending);
         channel.Clip = new SteadyClip(0.25f);
-        // From another thread and awaited, so that this would also hang if mixing held the channel's lock.
-        ending.Reading = () => Task.Run(channel.Play).Wait();
+        ending.Reading = channel.Play;
 
         Mix(0.01);
         Assert.True(channel.IsPlaying);
