@@ -15,7 +15,7 @@ public sealed class AudioMixer
     /// <summary>Raised by every <see cref="AudioChannel.Play"/>, on its caller's thread.</summary>
     public event Action<AudioClip>? Started;
 
-    /// <summary>Raised on the audio thread when a clip throws and is stopped. Unheard, the error goes to standard error.</summary>
+    /// <summary>Raised on the audio thread when a clip throws and is stopped. Without a listener it goes to stderr.</summary>
     public event Action<AudioClip, Exception>? Failed;
 
     public AudioChannel CreateChannel()

@@ -28,7 +28,7 @@ internal sealed record ScoreChord(int Root, int Bass, int[] Intervals)
         throw line.Error($"\"{text}\" is not a chord");
     }
 
-    /// <summary>The key of a chord tone at or above a floor: 1 to 9 count upwards; R, T, F and O are a bass line's notes.</summary>
+    /// <summary>The key of a chord tone at or above a floor: 1 to 9 count upwards; R, T, F and O are bass notes.</summary>
     public int Key(char tone, int floor) => tone switch
     {
         'R' => Above(floor, Bass),
