@@ -1,0 +1,10 @@
+namespace Nubi.Engine;
+
+internal enum ToneWave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
