@@ -1,3 +1,0 @@
-namespace Nubi.Game;
-
-internal static class Seed;

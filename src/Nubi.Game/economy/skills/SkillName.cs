@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public enum SkillName
+{
+    ASSISTER = 0,
+    BOOSTER = 1,
+}

@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public enum CleanState
+{
+    SHOW = 0,
+    HIDE = 1,
+}

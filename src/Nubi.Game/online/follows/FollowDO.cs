@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+/// <summary>One followed player, in the save and on the wire.</summary>
+public sealed class FollowDO
+{
+    public string userid = "";
+}
