@@ -1,1 +1,41 @@
-return 0;
+using System.Reflection;
+using Nubi.Tools;
+
+const string Usage = """
+    shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
+    bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
+    """;
+
+switch (args)
+{
+    case ["shots", var folder, ..]:
+        var album = new Album(folder, int.Parse(Option("--width") ?? "1280"), Option("--language") ?? "ko");
+        RunAll<ShotsAttribute, Album>(album);
+        return album.Faults == 0 ? 0 : 1;
+
+    case ["bench", ..]:
+        using (var bench = new Bench())
+        {
+            CoreBench.Floor(bench);
+            RunAll<BenchAttribute, Bench>(bench);
+        }
+
+        return 0;
+
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
+
+string? Option(string name) => args.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
+
+void RunAll<TMark, T>(T subject) where TMark : Attribute
+{
+    var only = Option("--only") ?? "";
+    var methods = Assembly.GetExecutingAssembly().GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(TMark)))
+        .Where(method => $"{method.DeclaringType!.Name}.{method.Name}".Contains(only, StringComparison.OrdinalIgnoreCase));
+    foreach (var method in methods)
+        method.CreateDelegate<Action<T>>()(subject);
+}

@@ -70,8 +70,10 @@ public sealed partial class Node
     /// <summary>Maps the node's own space to the screen, in interface units.</summary>
     public Matrix3x2 ScreenMatrix => !IsInterface && App?.Camera is { } camera ? WorldMatrix * camera.View : WorldMatrix;
 
-    /// <summary>Whether the node is shown and neither it nor an ancestor has been made deaf to touches.</summary>
-    public bool AnswersTouches => IsShown && Interactable && !IsDoomed && Parent?.AnswersTouches != false;
+    /// <summary>Whether the node or an ancestor is not interactable, or is about to be destroyed.</summary>
+    public bool IsDeaf => !Interactable || IsDoomed || Parent?.IsDeaf == true;
+
+    public bool AnswersTouches => IsShown && !IsDeaf;
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local, ScreenMatrix);
 

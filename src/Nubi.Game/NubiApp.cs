@@ -1,0 +1,31 @@
+namespace Nubi.Game;
+
+/// <summary>Puts the game together. The desktop window and the test harness both start it from here.</summary>
+public static class NubiApp
+{
+    public static Assets LoadAssets(ContentFolder content) =>
+        new(content, typeof(NubiApp).Assembly, new Font(content, "fonts/Jua_400Regular.ttf", "fonts/Pretendard-Bold.otf")
+        {
+            NamedColors = Palette.TagColors,
+        });
+
+    /// <summary>Parses what the first screen shows. A host runs this on another thread while it opens its window.</summary>
+    public static void Preload(Assets assets)
+    {
+        foreach (var drawing in assets.ListSprites("Title"))
+            assets.Sprite(drawing).Preload();
+    }
+
+    /// <summary>Makes the app. Its first frame opens the first scene.</summary>
+    public static App Launch(Assets assets, Settings settings, IDevice device)
+    {
+        var app = new App(assets, device.Calendar, device.Random, device.Log);
+        app.Provide(settings);
+        app.Provide(device);
+        app.Localization.DefaultLanguage = "ko";
+        app.Scenes.Load((int)SceneNames.INTRO);
+        return app;
+    }
+
+    public static Renderer CreateRenderer() => new() { Bars = Palette.Dim };
+}

@@ -1,0 +1,3 @@
+namespace Nubi.Game;
+
+public delegate void Callback();

@@ -1,0 +1,53 @@
+namespace Nubi.Game;
+
+/// <summary>The root: it owns the save record and writes it whenever the game loses the focus or quits.</summary>
+public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
+{
+    public required ObjectManager ObjMgr;
+    public SaveManager SaveMgr = null!;
+
+    /// <summary>A load or a restore replaces the whole record, so nothing may keep it or its parts.</summary>
+    public GameData GameData = new();
+
+    public required VersionInfo versionInfo;
+
+    public string version => versionInfo.version;
+
+    protected override bool StartsFirst => true;
+
+    public void Save()
+    {
+        SaveMgr.Save();
+        // TODO: cloud copy: save it too.
+    }
+
+    public void ShowQuitWin() => ConfirmWin.Show(LocalizeConfig.CONFIRM_QUIT_GAME, yes =>
+    {
+        if (yes)
+            App.Quit();
+    });
+
+    public void DeleteDataAll() => SaveMgr.Delete();
+
+    void IAppListener.OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            Leave();
+    }
+
+    void IAppListener.OnQuitting() => Leave();
+
+    protected override void OnStarted()
+    {
+        Log.Info("initialize GameManager..");
+        GameData = new GameData();
+        SaveMgr = new SaveManager(App.Service<Settings>().DataDir);
+        SaveMgr.Load();
+    }
+
+    private void Leave()
+    {
+        Save();
+        // TODO: analytics: report the quit events.
+    }
+}

@@ -1,0 +1,6 @@
+namespace Nubi.Game;
+
+public sealed class VersionInfo
+{
+    public required string version { get; init; }
+}

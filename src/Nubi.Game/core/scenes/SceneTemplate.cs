@@ -1,0 +1,27 @@
+namespace Nubi.Game;
+
+/// <summary>What every scene has: its controller and faders, the window container, the interface switch and the back key.</summary>
+internal static class SceneTemplate
+{
+    /// <param name="main">The scene's world; hidden until the controller reveals it.</param>
+    /// <param name="ui">The scene's interface; hidden likewise.</param>
+    public static Node Build(SceneNames scene, Node? main = null, Node? ui = null, UIManager? uiManager = null) =>
+        new Node(scene.ToString()).With([
+            Controller(main, ui),
+            (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
+            .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
+            new Messages().On("Messages").Sorted(Canvases.Windows),
+        ]);
+
+    /// <summary>A scene with nothing in it but wallpaper.</summary>
+    public static Node Bare(SceneNames scene) => Build(scene).With(Pictures.Wallpaper());
+
+    private static SceneController Controller(Node? main, Node? ui)
+    {
+        var faders = new Node("SceneController").Sorted(Canvases.Faders).With(
+            FaderTemplates.Cut().Into(out var cut),
+            FaderTemplates.White().Into(out var white),
+            FaderTemplates.Round().Into(out var round));
+        return new SceneController { main = main, uiCanvas = ui, round = round, white = white, cut_right = cut }.On(faders);
+    }
+}

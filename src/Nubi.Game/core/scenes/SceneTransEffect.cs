@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public enum SceneTransEffect
+{
+    NONE,
+    ROUND,
+}

@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public sealed record NotiInfo(Sprite? icon, string msg)
+{
+    public NotiInfo(string msg)
+        : this(null, msg) { }
+}

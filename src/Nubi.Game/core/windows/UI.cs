@@ -1,0 +1,98 @@
+namespace Nubi.Game;
+
+/// <summary>The base of nearly all windows: an optional "Sheet" that dims the screen, and the frame "Win" with its close button.</summary>
+public class UI : Component
+{
+    private const float SlideDistance = 1000;
+    private const float SlideSeconds = 0.3f;
+
+    public Node? sheet;
+    public Node winFrame = null!;
+    public Button? closeBtn;
+    public bool hideOnClose;
+
+    private Tween? slide;
+
+    /// <summary>From the start of a close until the window is shown again. A closing window answers no input.</summary>
+    public bool IsClosing => !Node.Interactable;
+
+    public static T LOAD<T>(string path, Node? parent = null) where T : UI => GameManager.Instance.ObjMgr.ShowWindow<T>(path, parent);
+
+    public virtual void Show()
+    {
+        slide?.Complete();
+        Node.Active = true;
+        SoundManager.Instance.SoundPlay(SoundInfo.TRANSITION_IN);
+        Init();
+    }
+
+    public virtual void Init() { }
+
+    public virtual void OnClickClose()
+    {
+        if (closeBtn != null)
+            UIAction.Click(closeBtn, () => Close(noAnimation: false));
+        else
+            Close(noAnimation: false);
+    }
+
+    public void OnClickClose_Immediately() => Close(noAnimation: true);
+
+    public void Close(bool noAnimation)
+    {
+        if (!IsClosing && Node is { Active: true, IsDoomed: false, IsAlive: true })
+            BeginClosing();
+        if (noAnimation)
+            slide?.Complete();
+    }
+
+    protected override void OnCreated()
+    {
+        sheet = Node.Find("Sheet");
+        winFrame = Node.Child("Win");
+        closeBtn = FindButton("Close");
+        closeBtn?.Clicked = OnClickClose;
+    }
+
+    protected virtual void OnBeforeClose() { }
+
+    /// <summary>Where result callbacks run. The window's fields can still be read.</summary>
+    protected virtual void OnAfterClose() { }
+
+    protected Button? FindButton(string name) => (winFrame.Find(name) ?? winFrame.Find($"Buttons/{name}"))?.Get<Button>();
+
+    private void BeginClosing()
+    {
+        SoundManager.Instance.SoundPlay(SoundInfo.CANCEL);
+        Node.Interactable = false;
+
+        // The root shields in the sheet's place, or the second half of a double click would hit what lies behind.
+        Node.Touchable = sheet != null;
+        sheet?.Active = false;
+
+        winFrame.CompleteTweens();
+        var home = winFrame.Y;
+        slide = winFrame.MoveYBy(-SlideDistance, SlideSeconds).Eased(Ease.OutExpo).Then(() =>
+        {
+            winFrame.Y = home;
+            CloseUI();
+            OnAfterClose();
+        });
+    }
+
+    private void CloseUI()
+    {
+        if (hideOnClose || Node.GetAbove<Messages>() == null)
+        {
+            sheet?.Active = true;
+            winFrame.Scale = Vector2.One;
+            OnBeforeClose();
+            (Node.Active, Node.Interactable, Node.Touchable) = (false, true, false);
+        }
+        else
+        {
+            OnBeforeClose();
+            Node.Destroy();
+        }
+    }
+}

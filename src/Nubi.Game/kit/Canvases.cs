@@ -1,0 +1,11 @@
+namespace Nubi.Game;
+
+/// <summary>The layers of the interface, back to front.</summary>
+public static class Canvases
+{
+    public static readonly Sorting Scene = Sorting.Interface(0);
+    public static readonly Sorting Windows = Sorting.Interface(10);
+    public static readonly Sorting Faders = Sorting.Interface(20);
+    public static readonly Sorting Dialogue = Sorting.Interface(30);
+    public static readonly Sorting Toasts = Sorting.Interface(40);
+}

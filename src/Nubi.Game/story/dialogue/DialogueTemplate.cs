@@ -1,0 +1,15 @@
+namespace Nubi.Game;
+
+internal static class DialogueTemplate
+{
+    public static DialogueManager Build()
+    {
+        var canvas = new Node("Canvas").Sorted(Canvases.Dialogue).With(
+            new Node("SafeArea").With(
+                new Node("Transparent").Sized(Screen.Size).Solid().Hidden().Into(out var noClick),
+                Frames.Sheet().Named("Waiting").Hidden().Into(out var waiting).With(
+                    Gauges.Spinner().At(0, 24),
+                    Texts.Heading("Msg", KitTerms.Waiting).Colored(Palette.Paper).At(0, -48))));
+        return new DialogueManager { noClick = noClick, waitingSheet = waiting.Node }.On("DialogueManager").With(canvas);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Nubi.Harness;
-
-internal static class Seed;

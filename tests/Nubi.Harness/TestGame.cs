@@ -1,0 +1,96 @@
+namespace Nubi.Harness;
+
+/// <summary>The real game with the real content, in a data folder of its own.</summary>
+public sealed class TestGame : TestApp
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("nubi-");
+
+    /// <summary>Makes the data folder but does not start the game, so that a test can put files there first.</summary>
+    public TestGame(int seed = 1)
+        : base(new TestDevice(seed)) => Settings = new Settings { DataDir = scratch.CreateSubdirectory("data").FullName };
+
+    /// <summary>What the next launch is given.</summary>
+    public Settings Settings { get; set; }
+
+    public string SaveFile => Path.Combine(Settings.DataDir, "data.json");
+
+    public GameData Data => Manager<GameManager>().GameData;
+
+    public SceneNames Scene => (SceneNames)App.Scenes.Number;
+
+    /// <summary>A game on the title screen, started from no save or from a prepared one.</summary>
+    public static TestGame Start(Action<GameData>? prepare = null)
+    {
+        var game = new TestGame();
+        if (prepare != null)
+            game.WriteSave(prepare);
+        return game.Launch();
+    }
+
+    /// <summary>A game that has been tapped through the title screen into the home.</summary>
+    public static TestGame AtHome(Action<GameData>? prepare = null) => Start(prepare).EnterHome();
+
+    public T Manager<T>() where T : Singleton<T>
+    {
+        App.MakeCurrent();
+        return Singleton<T>.Instance;
+    }
+
+    public void WriteSave(Action<GameData> prepare)
+    {
+        var save = new GameData();
+        prepare(save);
+        File.WriteAllText(SaveFile, RecordJson.Write(new JsonWrapper { gameData = save }));
+    }
+
+    /// <summary>Starts the game and runs it up to the title screen.</summary>
+    public TestGame Launch()
+    {
+        Adopt(NubiApp.Launch(Assets, Settings, Device));
+        WaitForScene(SceneNames.TITLE);
+        return this;
+    }
+
+    public TestGame EnterHome()
+    {
+        Tap("UI/Start");
+        WaitForScene(SceneNames.MAIN);
+        return this;
+    }
+
+    /// <summary>Closes the window, which saves, and starts the game again on the same folder.</summary>
+    public TestGame Restart()
+    {
+        EndApp();
+        return Launch();
+    }
+
+    /// <summary>Waits until the scene is open and its controller has revealed it.</summary>
+    public void WaitForScene(SceneNames scene)
+    {
+        WaitUntil(() => Scene == scene, what: $"the scene {scene}");
+        if (scene is SceneNames.MAIN or SceneNames.RP_AWARDS)
+            Wait(0.5);
+    }
+
+    /// <summary>Opens a scene the short way.</summary>
+    public void Go(SceneNames scene)
+    {
+        App.MakeCurrent();
+        SceneController.LOAD_SCENE(scene, SceneTransEffect.NONE);
+        Step();
+        WaitForScene(scene);
+    }
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+}
