@@ -8,4 +8,17 @@ public class TimerData
     /// but is saved as "" and so comes back as never started.
     /// </summary>
     public string? endTime;
+
+    public void SetEndTime(int duration_sec) => endTime = TimerUtils.GetEndTime(duration_sec);
+
+    public void FinishTimer() => endTime = "0";
+
+    /// <summary>Negative once the end has passed.</summary>
+    public double GetLeftTimeSec() => TimerUtils.GetLeftTimeSpan(endTime).TotalSeconds;
+
+    public string GetLeftTime() => helper.ToCustomString(TimerUtils.GetLeftTimeSpan(endTime));
+
+    public bool HasLeftTime() => endTime != "" && GetLeftTimeSec() > 0;
+
+    public bool HasFinishedTime() => endTime != "" && GetLeftTimeSec() < 0;
 }
