@@ -54,7 +54,7 @@ internal static class CoreShots
         {
             game.Tap(SampleShop.Open(cards: 40).list[2]);
             NotiManager.Instance.Add(new NotiInfo("선물을 보냈어요!"));
-            NotiManager.Instance.Add(new NotiInfo(Pictures.Load("Icons/check"), "고무나무를 가방에 넣었어요!"));
+            NotiManager.Instance.Add(new NotiInfo(Pictures.Load("Icons/gift"), "깜짝 선물을 가방에 넣었어요!"));
         });
         game.Wait(4);
         album.Window("waiting", game, UIManager.SHOW_WAITING);
