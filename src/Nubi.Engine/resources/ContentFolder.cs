@@ -22,12 +22,16 @@ public sealed class ContentFolder(string root)
         return reader.ReadToEnd();
     }
 
-    /// <summary>Reads a YAML file strictly: an unknown or repeated key is an error.</summary>
+    /// <summary>Reads a YAML file strictly: an unknown or repeated key, or a missing value, is an error.</summary>
     public T ReadYaml<T>(string path)
     {
         try
         {
-            var reader = new DeserializerBuilder().WithDuplicateKeyChecking().WithEnforceRequiredMembers().Build();
+            var reader = new DeserializerBuilder()
+                .WithDuplicateKeyChecking()
+                .WithEnforceRequiredMembers()
+                .WithEnforceNullability()
+                .Build();
             return reader.Deserialize<T>(ReadText(path)) ?? throw new ContentException(path, "the file is empty");
         }
         catch (YamlException error)

@@ -16,6 +16,8 @@ public abstract class Component : IPart
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             if (node?.IsShown == true)
                 App.Lifecycle.Refresh([this]);

@@ -30,7 +30,7 @@ public sealed class Slider : ValueWidget<float>, IPressHandler, IDragHandler
 
     protected override void Show()
     {
-        var place = float.Lerp(Low, High, (Value - Min) / (Max - Min));
+        var place = float.Lerp(Low, High, Max > Min ? (Value - Min) / (Max - Min) : 0);
         Handle.Position = Handle.Position.WithElement(Axis, place);
         Fill?.Size = Fill.Size.WithElement(Axis, place - Fill.Position[Axis]);
     }
