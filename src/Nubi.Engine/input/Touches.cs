@@ -1,6 +1,6 @@
 namespace Nubi.Engine;
 
-/// <summary>Follows the fingers and hands each to the topmost thing under it. Its events tell of every finger, wherever it is.</summary>
+/// <summary>Follows the fingers and hands each to the topmost thing under it. Its events tell of every finger.</summary>
 public sealed class Touches
 {
     private readonly App app;

@@ -42,7 +42,7 @@ public sealed partial class Node(string name = "") : IPart
 
     Node IPart.Node => this;
 
-    /// <summary>Makes <paramref name="child"/> the last child, keeping its local placement. It leaves any earlier parent.</summary>
+    /// <summary>Makes a part the last child, keeping its local placement. It leaves any earlier parent.</summary>
     public T Add<T>(T child) where T : IPart
     {
         var node = child.Node;

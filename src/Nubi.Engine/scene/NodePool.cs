@@ -5,7 +5,7 @@ public sealed class NodePool
 {
     private readonly Dictionary<Func<Node>, Stack<Member>> spares = [];
 
-    /// <summary>Shows a spare or new object of the template as the parent's last child. Its enabled hooks run each time.</summary>
+    /// <summary>Shows a spare or new object of the template as the parent's last child. It is enabled anew each time.</summary>
     public Node Spawn(Func<Node> template, Node parent, Vector2 position = default, float rotation = 0)
     {
         if (!spares.TryGetValue(template, out var waiting))

@@ -35,5 +35,6 @@ public sealed class Slider : ValueWidget<float>, IPressHandler, IDragHandler
         Fill?.Size = Fill.Size.WithElement(Axis, place - Fill.Position[Axis]);
     }
 
-    private void Follow(Finger finger) => Value = float.Lerp(Min, Max, (Node.FromScreen(finger.Position)[Axis] - Low) / (High - Low));
+    private void Follow(Finger finger) =>
+        Value = float.Lerp(Min, Max, (Node.FromScreen(finger.Position)[Axis] - Low) / (High - Low));
 }

@@ -68,7 +68,8 @@ public sealed class TextField : ValueWidget<string>, ITextReceiver, IPressHandle
         EditingEnded?.Invoke(Value);
     }
 
-    void IUpdatable.Update() => Caret.Active = IsEditing && (App.Clock.RealTime - lastActivity) % (2 * BlinkSeconds) < BlinkSeconds;
+    void IUpdatable.Update() =>
+        Caret.Active = IsEditing && (App.Clock.RealTime - lastActivity) % (2 * BlinkSeconds) < BlinkSeconds;
 
     protected override string Accept(string? value) => Cut(value ?? "", MaxLength);
 
