@@ -1,1 +1,45 @@
-return 0;
+using Nubi.Desktop;
+
+if (args.Any(argument => argument is "--help" or "-h"))
+{
+    Console.WriteLine(SettingsReader.Usage);
+    return 0;
+}
+
+var log = new ConsoleLog();
+try
+{
+    using var quit = new QuitRequest(log);
+    var settings = SettingsReader.Read(args, Environment.GetEnvironmentVariable);
+    using var folderLock = DataFolderLock.Take(settings.DataDir);
+
+    var assets = NubiApp.LoadAssets(ContentFolder.Shipped);
+    Preloader.Start(assets, log);
+
+    using var sdl = new SdlSession();
+    using var window = new GameWindow(settings.Graphics, log);
+    using var speaker = new Speaker(log);
+
+    // Disposed first, however the loop ends: that is what writes the save.
+    using var app = NubiApp.Launch(assets, settings, new DesktopDevice(log));
+    using var loop = new GameLoop(app, window, log);
+
+    // The first scene only waits, so the rest of the start-up costs the player nothing once its clock runs.
+    loop.RunFrame();
+    speaker.Play(app.Audio);
+    window.SetIcon(assets.Sprite("Kit/app_icon"));
+
+    while (!quit.IsMade && !app.WantsToQuit)
+        loop.RunFrame();
+    return quit.IsFailure ? 1 : 0;
+}
+catch (StartupException refusal)
+{
+    log.Write(refusal.Message.ReplaceLineEndings(" "), isError: true);
+    return 2;
+}
+catch (Exception error)
+{
+    log.Write(error);
+    return 1;
+}

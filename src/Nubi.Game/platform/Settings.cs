@@ -13,6 +13,8 @@ public sealed record Settings
     /// <summary>Opens the debugger window on the title screen.</summary>
     public bool Debugger { get; init; }
 
+    public GraphicsMode Graphics { get; init; }
+
     public string RateUrl { get; init; } = "";
     public string YoutubeUrl { get; init; } = "";
     public string BlogUrl { get; init; } = "";

@@ -1,0 +1,4 @@
+namespace Nubi.Desktop;
+
+/// <summary>The game cannot start, for a reason that the player can mend. The message is all that they are shown.</summary>
+internal sealed class StartupException(string message) : Exception(message);
