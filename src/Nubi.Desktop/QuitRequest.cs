@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Nubi.Desktop;
 
-/// <summary>Turns what would kill the process (a signal, an exception on another thread) into a request to save and leave.</summary>
+/// <summary>Turns what would kill the process (a signal, an exception on another thread) into a request to leave.</summary>
 internal sealed class QuitRequest : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];

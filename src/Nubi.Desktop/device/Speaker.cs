@@ -50,7 +50,8 @@ internal sealed unsafe class Speaker(ILogSink log) : IDisposable
             return false;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioMixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, GCHandle<Speaker>.ToIntPtr(self));
+        var speaker = GCHandle<Speaker>.ToIntPtr(self);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnHungry, speaker);
         return stream != null && SDL_ResumeAudioStreamDevice(stream);
     }
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Nubi.Desktop;
 
-/// <summary>One property of <see cref="Settings"/>, with the names that it goes by outside and the text forms of its value.</summary>
+/// <summary>One property of <see cref="Settings"/>, with its names outside and the text forms of its value.</summary>
 internal sealed class Setting(PropertyInfo property)
 {
     public static IReadOnlyList<Setting> All { get; } =

@@ -51,7 +51,9 @@ internal static class SettingsReader
         try
         {
             var root = JsonElement.Parse(File.ReadAllText(file));
-            return root.ValueKind == JsonValueKind.Object ? root.EnumerateObject() : throw new JsonException("It holds no object.");
+            return root.ValueKind == JsonValueKind.Object
+                ? root.EnumerateObject()
+                : throw new JsonException("It holds no object.");
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFailure(error))
         {

@@ -71,7 +71,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using var image = drawing.Rasterize(new SKSizeI(IconSide, IconSide));
         var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        image.ReadPixels(new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -121,6 +122,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private IWindowSurface OpenOnCpu()
     {
         Handle = Create(0);
-        return Handle != null ? new CpuSurface(Handle) : throw new StartupException($"Nubi cannot open its window ({SDL_GetError()}).");
+        return Handle != null
+            ? new CpuSurface(Handle)
+            : throw new StartupException($"Nubi cannot open its window ({SDL_GetError()}).");
     }
 }

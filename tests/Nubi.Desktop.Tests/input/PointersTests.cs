@@ -57,7 +57,10 @@ public sealed class PointersTests : IDisposable
         Send(new() { button = new() { type = type, button = (byte)button, x = 320, y = 280 } });
 
     private void Touch(SDL_EventType type, ulong id, float x, uint window = 1) =>
-        Send(new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = 0.5f, windowID = (SDL_WindowID)window } });
+        Send(new()
+        {
+            tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = 0.5f, windowID = (SDL_WindowID)window },
+        });
 
     private void Send(SDL_Event next)
     {
