@@ -8,6 +8,7 @@ internal static class ManagersTemplate
             Root(),
             new SoundManager().On("SoundManager"),
             DialogueTemplate.Build(),
+            new QuestManager().On("QuestManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
