@@ -139,6 +139,7 @@ public sealed class DialogueManager : PersistentSingleton<DialogueManager>
     private void Open(CallbackDelegate? pCallback)
     {
         Interrupt();
+        db.Clear();
         dialogPanel.ClearImages();
         callback = pCallback;
         ShowSheet();

@@ -7,6 +7,8 @@ public sealed class DialogueDB : XMLLoader
 {
     public const string FileName = "Dialog";
 
+    private int turn;
+
     public DialogueDB()
         : base(FileName) { }
 
@@ -31,13 +33,17 @@ public sealed class DialogueDB : XMLLoader
 
     public void Next() => Play(() => CurrentDialog?.GetNext());
 
-    public void Clear() => CurrentDialog = null;
+    public void Clear()
+    {
+        CurrentDialog = null;
+        turn++;
+    }
 
     private void Play(Func<IDialogable?> build)
     {
-        // Building a node runs its commands. When one of them begins another dialogue, that one has taken over.
-        var before = CurrentDialog;
-        if (build() is not { } next || CurrentDialog != before)
+        // Building a node runs its commands. When one of them begins or ends a dialogue, this one is over.
+        var before = turn;
+        if (build() is not { } next || turn != before)
             return;
         CurrentDialog = next;
         next.Excute();
