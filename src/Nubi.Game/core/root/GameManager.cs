@@ -42,6 +42,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
         Log.Info("initialize GameManager..");
         GameData = new GameData();
         SaveMgr = new SaveManager(App.Service<Settings>().DataDir);
+        // TODO: analytics: create the reporter.
         SaveMgr.Load();
     }
 
