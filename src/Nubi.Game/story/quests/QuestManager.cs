@@ -94,6 +94,8 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
         UpdateUI();
     });
 
+    public void ShowQuestDesc() => QuestDescWin.SHOW();
+
     protected override void OnCreated()
     {
         base.OnCreated();
