@@ -8,6 +8,7 @@ internal static class SceneTemplate
     public static Node Build(SceneNames scene, Node? main = null, Node? ui = null, UIManager? uiManager = null) =>
         new Node(scene.ToString()).With([
             Controller(main, ui),
+            new Analytics_SceneEvent().On("Analytics"),
             (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
             .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
             new Messages().On("Messages").Sorted(Canvases.Windows),
