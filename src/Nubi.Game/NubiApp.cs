@@ -23,6 +23,7 @@ public static class NubiApp
         var app = new App(assets, device.Calendar, device.Random, device.Log);
         app.Provide(settings);
         app.Provide(device);
+        app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
         app.Localization.DefaultLanguage = "ko";
         app.Scenes.Load((int)SceneNames.INTRO);
         return app;

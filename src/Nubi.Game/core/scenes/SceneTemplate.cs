@@ -9,6 +9,7 @@ internal static class SceneTemplate
         new Node(scene.ToString()).With([
             Controller(main, ui),
             new EventManager().On("EventManager"),
+            new Analytics_SceneEvent().On("Analytics"),
             (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
             .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
             new Messages().On("Messages").Sorted(Canvases.Windows),
