@@ -48,7 +48,7 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
         }
     }
 
-    /// <summary>The first quest in progress, or else that of the last record. None when the save names an unknown quest.</summary>
+    /// <summary>The first quest in progress, or else that of the last record. None for an id without a definition.</summary>
     public QuestInfo? GetCurrentQuest()
     {
         if (data_list.Count == 0)

@@ -2,7 +2,7 @@ namespace Nubi.Game;
 
 internal static class QuestTemplates
 {
-    private const float HeaderWidth = 480;
+    private const float HeaderWidth = 432;
     private const float Width = 760;
     private const float Height = 380;
 
@@ -43,7 +43,8 @@ internal static class QuestTemplates
                 Buttons.Row(
                     Entry("SideStories", "Quest/storybook", QuestTerms.SideStories, Palette.Lilac).Into(out var stories),
                     Entry("RollingPaper", "Quest/rolling_paper", QuestTerms.RollingPaper, Palette.Pink).Into(out var paper),
-                    Entry("ChestnutHill", "Quest/chestnut_hill", QuestTerms.ChestnutHill, Palette.Sky).Into(out var hill)).At(0, -14)));
+                    Entry("ChestnutHill", "Quest/chestnut_hill", QuestTerms.ChestnutHill, Palette.Sky).Into(out var hill))
+                    .At(0, -14)));
         var window = new QuestListUI { btn_bamdonsan = hill.Node }.On(root);
         stories.OnPress(() => window.OnClickMenu(0));
         paper.OnPress(window.GoRollingPaper);

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>Placed in a scene by a developer, it puts the story at a quest and step. Only existing records change, and no hook runs.</summary>
+/// <summary>For a developer to place in a scene: puts the existing records at a quest and step, running no hook.</summary>
 public sealed class QuestTester : Component
 {
     public int nowQuest;

@@ -32,7 +32,8 @@ internal static class TesterTemplates
         var width = Lists.RowWidth(ListWidth);
         var row = new Button().On(Frames.Well("Slot", width, 68)).With(
             Texts.Body("Name").Aligned(Pivots.Left).Sized(420, 0).At(20 - width / 2, 0).Into(out var name),
-            Texts.Note("State").Colored(Palette.Cocoa).Aligned(Pivots.Right).Sized(168, 0).At(width / 2 - 164, 0).Into(out var state),
+            Texts.Note("State").Colored(Palette.Cocoa).Aligned(Pivots.Right).Sized(168, 0).At(width / 2 - 164, 0)
+                .Into(out var state),
             Action("Reward", "보상 받기", Tone.Primary).Into(out var reward),
             Action("ForceStart", "바로 시작", Tone.Mint).Into(out var start));
         var slot = new QuestSlotUI { name_tx = name, state_tx = state, reward_btn = reward, forceStart_btn = start }.On(row);

@@ -20,7 +20,8 @@ public sealed class QuestCatalogTests : IDisposable
     [InlineData("{ descIdx: [1] }")]
     [InlineData("--- !Quest_nobody\n{ id: 0, descIdx: [1] }")]
     [InlineData("--- !GameData\n{ id: 0, descIdx: [1] }")]
-    public void AFaultyDefinitionIsRefused(string yaml) => Assert.Throws<ContentException>(() => QuestCatalog.Create(AssetsWith(yaml)));
+    public void AFaultyDefinitionIsRefused(string yaml) =>
+        Assert.Throws<ContentException>(() => QuestCatalog.Create(AssetsWith(yaml)));
 
     private Assets AssetsWith(params string[] definitions)
     {

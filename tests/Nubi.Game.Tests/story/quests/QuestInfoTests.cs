@@ -74,6 +74,14 @@ public sealed class QuestInfoTests : IDisposable
     }
 
     [Fact]
+    public void TheEndIsReportedWithTheQuestsId()
+    {
+        quest.QuestOverEvent();
+        var line = File.ReadLines(Path.Combine(game.Settings.DataDir, LocalAnalytics.FileName)).Last();
+        Assert.EndsWith("""name":"QuestOver","parameters":{"value":1}}""", line);
+    }
+
+    [Fact]
     public void TheTextsFollowTheStepsAndStayAtTheLast()
     {
         quest.descIdx = [10, 11];
