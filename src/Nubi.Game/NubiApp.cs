@@ -13,6 +13,7 @@ public static class NubiApp
     public static void Preload(Assets assets)
     {
         QuestCatalog.Preload(assets);
+        TermTable.Of(assets);
         foreach (var drawing in assets.ListSprites("Title"))
             assets.Sprite(drawing).Preload();
     }
@@ -23,6 +24,7 @@ public static class NubiApp
         var app = new App(assets, device.Calendar, device.Random, device.Log);
         app.Provide(settings);
         app.Provide(device);
+        app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
         app.Localization.DefaultLanguage = "ko";
         app.Scenes.Load((int)SceneNames.INTRO);
         return app;

@@ -3,7 +3,7 @@ using YamlDotNet.Serialization;
 
 namespace Nubi.Engine;
 
-/// <summary>Lets a YAML tag name a subclass of the expected type, from that type's own assembly. Any other tag stays an error.</summary>
+/// <summary>Lets a YAML tag name a subclass of the expected type, from that type's assembly. Other names stay errors.</summary>
 internal sealed class SubclassTags : INodeTypeResolver
 {
     public bool Resolve(NodeEvent? nodeEvent, ref Type currentType)

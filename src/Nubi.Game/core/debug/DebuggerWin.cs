@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>The developer's window: developer mode, the game clock's speed, any scene, and a toast with any text.</summary>
+/// <summary>The developer's window: developer mode, the game clock's speed, any scene, any toast, and the quests.</summary>
 public sealed class DebuggerWin : WindowScript
 {
     public const string Path = "_com.quil/DebuggerWin";

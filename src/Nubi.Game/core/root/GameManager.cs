@@ -5,6 +5,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
 {
     public required ObjectManager ObjMgr;
     public SaveManager SaveMgr = null!;
+    public AnalyticsManager Analytics = null!;
 
     /// <summary>A load or a restore replaces the whole record, so nothing may keep it or its parts.</summary>
     public GameData GameData = new();
@@ -42,13 +43,13 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
         Log.Info("initialize GameManager..");
         GameData = new GameData();
         SaveMgr = new SaveManager(App.Service<Settings>().DataDir);
-        // TODO: analytics: create the reporter.
+        Analytics = new AnalyticsManager();
         SaveMgr.Load();
     }
 
     private void Leave()
     {
         Save();
-        // TODO: analytics: report the quit events.
+        Analytics.Quit();
     }
 }

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>Something of the story that can be tapped. The quests in progress get the tap first, and light its alert mark.</summary>
+/// <summary>A tappable thing of the story. The quests in progress get the tap first, and light its alert mark.</summary>
 public class EventObject : Component, IEventObject
 {
     public required EventObjectId eventObjectId;

@@ -24,11 +24,19 @@ public sealed class QuestHeaderUI : Component
             msg.Text = info == null ? "-" : info.GetName() + info.GetLeftCnt_str();
     }
 
+    public void OnClickBtn() => QuestDescWin.SHOW();
+
     public void OnClickRewardBtn()
     {
         if (info != null)
             QuestManager.Instance.ShowRewardUI(info);
     }
 
-    protected override void OnEnabled() => QuestManager.Instance.headerUI = this;
+    protected override void OnEnabled()
+    {
+        QuestManager.Instance.headerUI = this;
+        App.Localization.LanguageChanged += UpdateUI;
+    }
+
+    protected override void OnDisabled() => App.Localization.LanguageChanged -= UpdateUI;
 }

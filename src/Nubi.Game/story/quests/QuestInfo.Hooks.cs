@@ -18,7 +18,7 @@ public partial class QuestInfo
 
     public virtual bool OnCompleteCR() => false;
 
-    /// <summary>Where a chapter starts the next. It must be safe to repeat: under a header, the last step runs it twice.</summary>
+    /// <summary>Where a chapter starts the next. Must be safe to repeat: under a header, the last step runs it twice.</summary>
     public virtual bool OnQuestOver() => false;
 
     /// <summary>True takes the tap from the object.</summary>

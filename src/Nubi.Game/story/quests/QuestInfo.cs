@@ -7,7 +7,7 @@ public partial class QuestInfo
     public bool hideQuestNoti;
     public bool hideProcessNoti;
 
-    /// <summary>The number of the name and description terms for each count of done steps. The last holds from there on.</summary>
+    /// <summary>The number of the quest's terms for each count of done steps. The last holds from there on.</summary>
     public required int[] descIdx;
 
     public QuestData data => Quests.GetData(id);
@@ -92,7 +92,7 @@ public partial class QuestInfo
         ChkAlert();
     }
 
-    /// <summary>Marks the step whose index is the count of done steps. Even a header whose scene has gone restarts the quest.</summary>
+    /// <summary>Marks the step numbered as the count of those done. Even a header that has gone restarts the quest.</summary>
     public void GoNextProcess()
     {
         Log.Info($"GoNextProcess(), GetProcessCnt = {GetProcessCnt()}");
@@ -110,7 +110,8 @@ public partial class QuestInfo
 
     // TODO: coloring manager: add IsCRDone(id), whether a record of the design with that item id is done.
     // TODO: sketches: add GetSketch(info), which gives the design through the sketch window.
-    // TODO: analytics: add QuestOverEvent(), which logs "QuestOver" with the id as its value.
+
+    public void QuestOverEvent() => AnalyticsManager.LogEvent("QuestOver", (AnalyticsManager.ParameterValue, id));
 
     private void Announce(bool unless)
     {

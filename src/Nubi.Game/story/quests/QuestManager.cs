@@ -48,7 +48,7 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
         }
     }
 
-    /// <summary>The first quest in progress, or else that of the last record. None when the save names an unknown quest.</summary>
+    /// <summary>The first quest in progress, or else that of the last record. None for an id without a definition.</summary>
     public QuestInfo? GetCurrentQuest()
     {
         if (data_list.Count == 0)
@@ -93,6 +93,8 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
         info.SetState(QuestState.DONE);
         UpdateUI();
     });
+
+    public void ShowQuestDesc() => QuestDescWin.SHOW();
 
     protected override void OnCreated()
     {
