@@ -7,6 +7,7 @@ internal static class ManagersTemplate
         new Node("Managers").With(
             Root(),
             new SoundManager().On("SoundManager"),
+            new CloudManager().On("CloudManager"),
             DialogueTemplate.Build(),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
@@ -14,6 +15,11 @@ internal static class ManagersTemplate
     private static GameManager Root()
     {
         var loader = new ObjectManager().On("GameManager");
-        return new GameManager { ObjMgr = loader, versionInfo = new VersionInfo { version = "1.0.0" } }.On(loader);
+        return new GameManager
+        {
+            ObjMgr = loader,
+            GameService = new GameServiceManager().On(loader),
+            versionInfo = new VersionInfo { version = "1.0.0" },
+        }.On(loader);
     }
 }
