@@ -9,9 +9,10 @@ public static class NubiApp
             NamedColors = Palette.TagColors,
         });
 
-    /// <summary>Parses what the first screen shows. A host runs this on another thread while it opens its window.</summary>
+    /// <summary>Parses what the first screen needs. A host runs this on another thread while it opens its window.</summary>
     public static void Preload(Assets assets)
     {
+        QuestCatalog.Preload(assets);
         foreach (var drawing in assets.ListSprites("Title"))
             assets.Sprite(drawing).Preload();
     }

@@ -9,6 +9,7 @@ internal static class ManagersTemplate
             new SoundManager().On("SoundManager"),
             new CloudManager().On("CloudManager"),
             DialogueTemplate.Build(),
+            new QuestManager().On("QuestManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>What every scene has: its controller and faders, the window container, the interface switch and the back key.</summary>
+/// <summary>What every scene has: its controller and faders, story objects, windows, the interface switch and the back key.</summary>
 internal static class SceneTemplate
 {
     /// <param name="main">The scene's world; hidden until the controller reveals it.</param>
@@ -9,6 +9,7 @@ internal static class SceneTemplate
         new Node(scene.ToString()).With([
             Controller(main, ui),
             new Analytics_SceneEvent().On("Analytics"),
+            new EventManager().On("EventManager"),
             (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
             .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
             new Messages().On("Messages").Sorted(Canvases.Windows),
