@@ -107,7 +107,7 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
         yield return Wait.RealSeconds(1);
         UIManager.HIDE_WAITING();
         UIManager.NOCLICK_END();
-        // TODO: dialogue: end the running dialogue.
+        DialogueManager.Instance.EndDialog();
         SceneController.LOAD_SCENE(SceneNames.MAIN, SceneTransEffect.ROUND);
     }
 

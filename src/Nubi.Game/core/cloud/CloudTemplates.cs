@@ -58,8 +58,8 @@ internal static class CloudTemplates
         new Node(name).With(
             Pictures.Shape("Sky", new Box(Palette.Sky, Measures.Radius), 224, 168).At(-204, 104).With(
                 cloud.Bobbing(3, seconds: 2.6f)),
-            Texts.Title("Heading", heading).Aligned(Pivots.Left).Sized(384, 0).At(-68, 152),
-            Texts.Note("Note", note).Colored(Palette.Cocoa).Aligned(Pivots.TopLeft).Wrapped(384, 92).At(-68, 120),
+            Texts.Title("Heading", heading).Aligned(Pivots.Left).Sized(384, 0).At(-68, 138),
+            Texts.Note("Note", note).Colored(Palette.Cocoa).Aligned(Pivots.TopLeft).Wrapped(384, 84).At(-68, 106),
             Frames.Well("Well", Inner, 140).At(0, -64).With(details));
 
     private static Label Summary(float width) => Texts.Body("Summary").Styled().Wrapped(width - 2 * Measures.Margin, 120);
