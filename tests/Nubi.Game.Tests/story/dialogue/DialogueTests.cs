@@ -49,6 +49,7 @@ public sealed class DialogueTests : IDisposable
         Assert.Equal(("처음", "누비"), (game.Line(), game.TextOf("NameArea/NameText")));
         Assert.True(Player.dialogPanel.faceImage1.Node.IsShown);
 
+        game.Wait(0.1);
         game.ReadLine();
         Assert.Equal(1, game.WaitUntil(() => Player.dialogPanel.nextIcon.Active), 0.05);
     }
@@ -60,7 +61,7 @@ public sealed class DialogueTests : IDisposable
             + Line("3", """<Face pos="c">mom</Face>""") + Line("4") + End);
         var (left, right, center) = (Player.dialogPanel.faceImage1, Player.dialogPanel.faceImage2, Player.dialogPanel.faceImage3);
 
-        game.ShowLine();
+        game.Wait(0.3);
         Assert.Equal((Color.White, -1f), (left.Image.Color, left.Node.Scale.X));
         game.ReadLine();
         Assert.Equal((new Color(128, 128, 128), 1f), (left.Image.Color, left.Node.Scale.X));

@@ -7,7 +7,7 @@ internal static class DialogPanelTemplate
 
     private const float BoxWidth = 1088;
     private const float BoxHeight = 180;
-    private const float SideSlotX = 310;
+    private const float SideSlotX = 356;
 
     private static readonly Box NamePlate = new(Palette.Butter, 16) { Lip = (Palette.ButterShade, 7), Outline = (Palette.Ink, 4) };
 
@@ -20,7 +20,7 @@ internal static class DialogPanelTemplate
                 Slot("FaceImage1", -SideSlotX).Into(out var left),
                 Slot("FaceImage2", SideSlotX).Into(out var right),
                 Slot("FaceImage3", 0).Into(out var center)),
-            Viewer().At(0, 104).Hidden().Into(out var viewer),
+            Viewer().At(0, 150).Scaled(0.9f).Hidden().Into(out var viewer),
             new Node("SpeechPanel").Hidden().Into(out var speech).With(
                 Pictures.Shape("Box", Look.Panel, BoxWidth, BoxHeight).At(0, BoxTop - BoxHeight / 2).With(
                     Pictures.Shape("Stitches", new Stitches(), BoxWidth - 28, BoxHeight - 28),

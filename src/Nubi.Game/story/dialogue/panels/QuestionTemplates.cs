@@ -2,7 +2,7 @@ namespace Nubi.Game;
 
 internal static class QuestionTemplates
 {
-    private const float ChoiceWidth = 440;
+    private const float ChoiceWidth = 400;
     private const int LongestAnswer = 60;
 
     // It grows upwards from just above the speech box, by as many choices as there are.
