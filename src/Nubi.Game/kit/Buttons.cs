@@ -23,7 +23,7 @@ public static class Buttons
             .With(picture);
     }
 
-    /// <summary>A square of the home's menu: a drawing of the folder "Icons", and its caption on a pill across the lower edge.</summary>
+    /// <summary>A square of the home's menu: a drawing of the folder "Icons", above its caption on a pill.</summary>
     public static Button Menu(string name, string icon, Caption caption)
     {
         var pill = Pictures.Shape("Caption", Look.Pill(Palette.Paper), 56, 26).At(0, -39).Solid();

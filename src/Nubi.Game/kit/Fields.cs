@@ -77,7 +77,8 @@ public static class Fields
     public static Node Row(string icon, Caption caption, float width, IPart control) =>
         Frames.Well($"{control.Node.Name}Row", width, 84).With(
             Pictures.Icon(icon, 60).At(48 - width / 2, 0),
-            Texts.Heading("Caption", caption).Aligned(Pivots.Left).Sized(width - control.Node.Width - 128, 0).At(92 - width / 2, 0),
+            Texts.Heading("Caption", caption).Aligned(Pivots.Left).Sized(width - control.Node.Width - 128, 0)
+                .At(92 - width / 2, 0),
             control.At((width - control.Node.Width) / 2 - Measures.Margin, 0)).Node;
 
     private static Node OptionList(Dropdown dropdown)

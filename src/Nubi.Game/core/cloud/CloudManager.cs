@@ -90,7 +90,7 @@ public sealed class CloudManager : PersistentSingleton<CloudManager>
 
     public void Load() => Run(LoadingProcess());
 
-    /// <summary>Replaces the record with the cloud's and reopens the home. It takes the waiting layer down, come what may.</summary>
+    /// <summary>Replaces the record with the cloud's and reopens the home. It always takes the waiting layer down.</summary>
     public IEnumerable<Wait> LoadingProcess()
     {
         if (Store.GetString(KEY_SAVEDATA) is not { } text || !GameManager.Instance.SaveMgr.LoadFromCloud(text))

@@ -9,7 +9,8 @@ internal static class OptionTemplates
     {
         var screen = Options().Hidden().Sorted(Canvases.SceneWindows);
         return new Node("Options").With(
-            Buttons.Menu("OptionBtn", "gear", OptionTerms.Title).At(Measures.Right - Measures.MenuButton / 2, 306).OnPress(screen.Show),
+            Buttons.Menu("OptionBtn", "gear", OptionTerms.Title).At(Measures.Right - Measures.MenuButton / 2, 306)
+                .OnPress(screen.Show),
             screen);
     }
 
@@ -28,8 +29,8 @@ internal static class OptionTemplates
                     Tile("Cloud", "cloud", Palette.Sky, CloudTerms.Title).Into(out var cloud).With(
                         Marks.Badge().At(80, 76).Hidden().Into(out var alert))),
                 Texts.Note("Version").Colored(Palette.Hint).Aligned(Pivots.Left).At(-380, -208).Into(out var version),
-                Texts.Note("CloudNote", OptionTerms.CloudNote).Colored(Palette.Cocoa).Aligned(Pivots.Right).Sized(460, 0).At(380, -208)
-                    .Into(out var cloudNote),
+                Texts.Note("CloudNote", OptionTerms.CloudNote).Colored(Palette.Cocoa).Aligned(Pivots.Right).Sized(460, 0)
+                    .At(380, -208).Into(out var cloudNote),
                 Buttons.Text("Developer", OptionTerms.Developer, Tone.Lilac, 160, 48).At(-190, -208).Into(out var developer)),
             LanguageTemplate.Build().Hidden().Into(out var languageWin),
             NewsTemplate.Build().Hidden().Into(out var newsWin),
@@ -68,7 +69,8 @@ internal static class OptionTemplates
                 new Button().On("Header").Sized(264, 58).At(0, 180).Into(out var header),
                 Fields.Row("music", OptionTerms.Music, 472, Fields.Switch("Music").Into(out var music)).At(0, 82),
                 Fields.Row("speaker", OptionTerms.Sound, 472, Fields.Switch("Sound").Into(out var sound)).At(0, -14),
-                Fields.Row("vibration", OptionTerms.Vibration, 472, Fields.Switch("Vibration").Into(out var vibration)).At(0, -110)));
+                Fields.Row("vibration", OptionTerms.Vibration, 472, Fields.Switch("Vibration").Into(out var vibration))
+                    .At(0, -110)));
         var options = new OptionWin { music_tg = music, sound_tg = sound, vib_tg = vibration }.On(window);
         header.OnTap(options.OnClickHeader);
         return options;

@@ -8,7 +8,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     public required GameServiceManager GameService;
     public AnalyticsManager Analytics = null!;
 
-    /// <summary>A load or a restore replaces the whole record, so only an <see cref="IRecordListener"/> may keep parts of it.</summary>
+    /// <summary>A load or a restore replaces the whole record, so only a record listener may keep parts of it.</summary>
     public GameData GameData = new();
 
     public required VersionInfo versionInfo;

@@ -10,7 +10,7 @@ public sealed class AccountFolder(string path)
     public string CloudFile => Path.Combine(path, "cloud.json");
     public string CloudBackupFile => Path.Combine(path, "cloud_bkup.json");
 
-    /// <summary>Keeps other games out until disposed, or until this one dies. Throws when another holds on for too long.</summary>
+    /// <summary>Keeps other games out until disposed, or until this one dies. Throws when another does not let go.</summary>
     public IDisposable Lock()
     {
         Directory.CreateDirectory(path);

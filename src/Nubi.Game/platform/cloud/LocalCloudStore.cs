@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Nubi.Game;
 
-/// <summary>A cloud that is a file in the account folder. It synchronises at once, so a game that is quitting gets through.</summary>
+/// <summary>A cloud that is a file in the account folder. It synchronises at once, so a quitting game gets through.</summary>
 /// <param name="progressKey">The number that decides whose keys stay when two games have written.</param>
 public sealed class LocalCloudStore(App app, AccountFolder folder, IGameServices services, string progressKey) : ICloudStore
 {
@@ -80,7 +80,8 @@ public sealed class LocalCloudStore(App app, AccountFolder folder, IGameServices
             app.Post(() => UserChanged?.Invoke(player.Id, AuthStatus.Authenticated));
 
         var (before, reason) = seen == null ? ([], CloudChangeReason.InitialSync) : (seen, CloudChangeReason.ChangedElsewhere);
-        var keys = current.Keys.Union(before.Keys).Where(key => current.GetValueOrDefault(key) != before.GetValueOrDefault(key)).ToList();
+        var keys = current.Keys.Union(before.Keys)
+            .Where(key => current.GetValueOrDefault(key) != before.GetValueOrDefault(key)).ToList();
         if (keys.Count > 0)
             app.Post(() => SavedDataChanged?.Invoke(reason, keys));
     }

@@ -20,7 +20,8 @@ public class AnalyticsTests
             events.Select(entry => (string?)entry["name"]));
         Assert.All([events[0], events[5]], entry =>
             Assert.Equal("""{"level":2,"level_name":"MAIN"}""", entry["parameters"]!.ToJsonString()));
-        Assert.Equal(2, (double)events[4]["parameters"]!["value"]! - (double)events[1]["parameters"]!["PlayTime"]!, tolerance: 0.05);
+        var between = (double)events[4]["parameters"]!["value"]! - (double)events[1]["parameters"]!["PlayTime"]!;
+        Assert.Equal(2, between, tolerance: 0.05);
     }
 
     [Fact]

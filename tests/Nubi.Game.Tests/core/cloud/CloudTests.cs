@@ -5,13 +5,15 @@ public class CloudTests
     [Fact]
     public void TheInstallationThatIsBehindIsOfferedTheOthersRecordAndNeverOverwritesIt()
     {
-        using var ahead = Synchronized(sketches: 3, save => (save.gold, save.cash, save.musicOff, save.events) = (12480, 35, true, [1, 2]));
+        using var ahead = Synchronized(sketches: 3, save =>
+            (save.gold, save.cash, save.musicOff, save.events) = (12480, 35, true, [1, 2]));
         ahead.LoseFocus();
         var copy = CloudText(ahead);
 
         using var behind = Beside(ahead, sketches: 4, save => save.gold = 999999);
         Assert.Equal(
-            "저장 시간 : <color=#1F9800>2026-03-14 10:30</color>\n돈 : <color=#1F9800>12,480원</color>\n더덕 : <color=#1F9800>35개</color>",
+            "저장 시간 : <color=#1F9800>2026-03-14 10:30</color>\n" +
+            "돈 : <color=#1F9800>12,480원</color>\n더덕 : <color=#1F9800>35개</color>",
             behind.WaitFor<CloudLoadWin>().info_tx.Text);
         behind.Tap("CloudLoadWin/Win/Buttons/Close");
         behind.WaitForNo<CloudLoadWin>();
@@ -156,7 +158,7 @@ public class CloudTests
 
     private static TestGame Synchronized(int sketches, Action<GameData>? prepare = null) => Beside(null, sketches, prepare);
 
-    /// <summary>A game after its first synchronisation, with a data folder of its own and the account folder of another.</summary>
+    /// <summary>A game after its first synchronisation, with its own data folder and the account folder of another.</summary>
     private static TestGame Beside(TestGame? other, int sketches, Action<GameData>? prepare = null)
     {
         var game = new TestGame();
