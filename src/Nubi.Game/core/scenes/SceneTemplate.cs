@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>What every scene has: its controller and faders, story objects, windows, the interface switch and the back key.</summary>
+/// <summary>What every scene has: a controller with faders, a window container, the interface switch and the back key.</summary>
 internal static class SceneTemplate
 {
     /// <param name="main">The scene's world; hidden until the controller reveals it.</param>

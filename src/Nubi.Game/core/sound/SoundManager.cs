@@ -63,8 +63,12 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>, IRecordLis
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (Instance == this)
-            (soundAudio, musicAudio, effectAudio) = (App.Audio.CreateChannel(), App.Audio.CreateChannel(), App.Audio.CreateChannel());
+        if (Instance != this)
+            return;
+
+        soundAudio = App.Audio.CreateChannel();
+        musicAudio = App.Audio.CreateChannel();
+        effectAudio = App.Audio.CreateChannel();
     }
 
     private static void Play(AudioChannel channel, AudioClip? clip, float volume)
