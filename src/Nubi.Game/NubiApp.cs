@@ -25,7 +25,11 @@ public static class NubiApp
         app.Provide(settings);
         app.Provide(device);
         app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
-        app.Localization.DefaultLanguage = "ko";
+        var account = new AccountFolder(settings.AccountDir);
+        var services = new LocalGameServices(app, account);
+        app.Provide<IGameServices>(services);
+        app.Provide<ICloudStore>(new LocalCloudStore(app, account, services, CloudManager.KEY_LV));
+        Languages.Recall();
         app.Scenes.Load((int)SceneNames.INTRO);
         return app;
     }

@@ -6,5 +6,6 @@ internal static class MainScene
     [Scene(SceneNames.MAIN)]
     private static Node Build() =>
         SceneTemplate.Build(SceneNames.MAIN, ui: new Node("UI").With(
-            QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24))).With(Pictures.Wallpaper());
+            QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24)).With(OptionTemplates.ButtonAndScreen()))
+            .With(Pictures.Wallpaper());
 }

@@ -26,7 +26,8 @@ public sealed class AnalyticsManager
 
     private static IAnalytics Service => App.Current.Service<IAnalytics>();
 
-    public static void LogEvent(string name, params (string Name, object Value)[] parameters) => Service.LogEvent(name, parameters);
+    public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        Service.LogEvent(name, parameters);
 
     public void Quit()
     {

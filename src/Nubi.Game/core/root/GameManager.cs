@@ -5,9 +5,10 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
 {
     public required ObjectManager ObjMgr;
     public SaveManager SaveMgr = null!;
+    public required GameServiceManager GameService;
     public AnalyticsManager Analytics = null!;
 
-    /// <summary>A load or a restore replaces the whole record, so nothing may keep it or its parts.</summary>
+    /// <summary>A load or a restore replaces the whole record, so only a record listener may keep parts of it.</summary>
     public GameData GameData = new();
 
     public required VersionInfo versionInfo;
@@ -19,7 +20,14 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     public void Save()
     {
         SaveMgr.Save();
-        // TODO: cloud copy: save it too.
+        CloudManager.Instance.Save();
+    }
+
+    public void ReplaceRecord(GameData record)
+    {
+        GameData = record;
+        foreach (var listener in App.Root.GetAllBelow<IRecordListener>())
+            listener.OnRecordReplaced();
     }
 
     public void ShowQuitWin() => ConfirmWin.Show(LocalizeConfig.CONFIRM_QUIT_GAME, yes =>
@@ -41,10 +49,12 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     protected override void OnStarted()
     {
         Log.Info("initialize GameManager..");
-        GameData = new GameData();
+        var fresh = GameData = new GameData();
         SaveMgr = new SaveManager(App.Service<Settings>().DataDir);
         Analytics = new AnalyticsManager();
         SaveMgr.Load();
+        if (GameData == fresh)
+            ReplaceRecord(fresh);
     }
 
     private void Leave()
