@@ -74,7 +74,11 @@ public sealed class App : IDisposable
         Tweens.Advance();
         Lifecycle.DestroyPending();
         Scenes.LoadPending();
+
+        // Whatever a new scene throws away as it opens is never started, and whatever a start throws away is never drawn.
+        Lifecycle.DestroyPending();
         Lifecycle.StartPending();
+        Lifecycle.DestroyPending();
         Layout.ArrangeAll(Root);
     }
 

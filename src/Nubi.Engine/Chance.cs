@@ -8,7 +8,7 @@ public sealed class Chance(Random source)
     /// <summary>A real from 0 to 1, both included.</summary>
     public float Value => source.Next(Steps + 1) / (float)Steps;
 
-    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; min when there is none.</summary>
+    /// <summary>An integer from min up to but excluding max; min when there is none.</summary>
     public int Range(int min, int max) => max > min ? source.Next(min, max) : min;
 
     /// <summary>A real between the bounds, both included.</summary>

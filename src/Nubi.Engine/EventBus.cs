@@ -6,7 +6,12 @@ public sealed class EventBus
     private readonly Dictionary<Type, Delegate?> listeners = [];
 
     /// <summary>Adds a listener; adding it again changes nothing.</summary>
-    public void StartListening<T>(Action<T> listener) => listeners[typeof(T)] = ListenersOf<T>() - listener + listener;
+    public void StartListening<T>(Action<T> listener)
+    {
+        var known = ListenersOf<T>();
+        if (known?.GetInvocationList().Contains(listener) != true)
+            listeners[typeof(T)] = known + listener;
+    }
 
     public void StopListening<T>(Action<T> listener) => listeners[typeof(T)] = ListenersOf<T>() - listener;
 

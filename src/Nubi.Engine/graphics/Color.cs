@@ -25,7 +25,8 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; none for any other text.</summary>
     public static Color? Parse(ReadOnlySpan<char> text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
             return null;
         return digits.Length == 6 ? Hex(value) : Hex(value >> 8) with { A = (byte)value };
     }

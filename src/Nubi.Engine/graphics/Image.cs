@@ -41,13 +41,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Mode == ImageMode.Tiled)
             shown.DrawTiled(painter, rect, shown.Size / Math.Max(PixelsPerUnit, 0.01f));
         else if (Mode == ImageMode.KeepAspect && shown.Size != Vector2.Zero)
-            shown.Draw(painter, Rect.Around(rect.Center, shown.Size * Math.Min(rect.Width / shown.Size.X, rect.Height / shown.Size.Y)));
+            shown.Draw(painter, Fitted(shown.Size, rect));
         else
             shown.Draw(painter, rect);
 
         if (FillAmount < 1)
             painter.PopClip();
     }
+
+    private static Rect Fitted(Vector2 size, Rect room) =>
+        Rect.Around(room.Center, size * Math.Min(room.Width / size.X, room.Height / size.Y));
 
     private void ClipToSector(Painter painter, Rect rect)
     {

@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
         if (area.Width < viewport.Width || area.Height < viewport.Height)
             canvas.Clear(Bars);
 
-        canvas.Save();
+        var untouched = canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear(app.Camera?.Background ?? Bars);
         painter.BeginFrame(canvas);
@@ -27,7 +27,7 @@ public sealed class Renderer : IDisposable
         var visible = new Rect(area.Left, area.Top, area.Width, area.Height);
         for (var i = 0; i < pieces.Count; i++)
             Draw(app, pieces[i], pieces[i].ScreenMatrix * viewport.ToPixels, AlphaAbove(pieces[i]), visible);
-        canvas.Restore();
+        canvas.RestoreToCount(untouched);
     }
 
     public void Dispose() => painter.Dispose();

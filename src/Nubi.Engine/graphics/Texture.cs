@@ -35,7 +35,7 @@ public sealed class Texture(int width, int height) : Sprite
             ? (BinaryPrimitives.ReadInt32BigEndian(png[16..]), BinaryPrimitives.ReadInt32BigEndian(png[20..]))
             : null;
 
-    /// <summary>Decodes a PNG file; none when it is no PNG, is damaged or has a side above <paramref name="largestSide"/>.</summary>
+    /// <summary>Decodes a PNG file; none for any other, a damaged one or a side above <paramref name="largestSide"/>.</summary>
     public static Texture? FromPng(ReadOnlySpan<byte> png, int largestSide)
     {
         if (MeasurePng(png) is not (var width and > 0, var height and > 0) || Math.Max(width, height) > largestSide)

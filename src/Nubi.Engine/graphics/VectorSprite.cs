@@ -15,7 +15,8 @@ public sealed class VectorSprite : Sprite
     internal VectorSprite(string path, XElement drawing)
     {
         Path = path;
-        var box = drawing.Attribute("viewBox")?.Value.Split(' ').Select(side => float.TryParse(side, out var value) ? value : float.NaN);
+        var box = drawing.Attribute("viewBox")?.Value.Split(' ')
+            .Select(side => float.TryParse(side, out var value) ? value : float.NaN);
         if (box?.ToArray() is not [var left and not float.NaN, var top and not float.NaN, var width and > 0, var height and > 0])
             throw new ContentException(path, "the drawing needs a viewBox of four numbers");
 

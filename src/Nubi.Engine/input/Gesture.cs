@@ -14,8 +14,10 @@ public readonly record struct Gesture(int FingerCount, Vector2 Center, Vector2 D
         var (points, count, center, before) = (0, 0, Vector2.Zero, Vector2.Zero);
         foreach (var finger in fingers)
         {
-            if (!finger.StartedOverInterface)
-                (points, count, center, before) = (points + 1, count + finger.Count, center + finger.Position, before + finger.FrameStart);
+            if (finger.StartedOverInterface)
+                continue;
+            (points, count) = (points + 1, count + finger.Count);
+            (center, before) = (center + finger.Position, before + finger.FrameStart);
         }
 
         var pinch = MathF.Pow(PinchPerWheelStep, wheelSteps);
@@ -32,6 +34,8 @@ public readonly record struct Gesture(int FingerCount, Vector2 Center, Vector2 D
             spreadBefore += Vector2.Distance(finger.FrameStart, before);
         }
 
-        return new Gesture(count, center, center - before, spread > 0 && spreadBefore > 0 ? pinch * spreadBefore / spread : pinch);
+        if (spread > 0 && spreadBefore > 0)
+            pinch *= spreadBefore / spread;
+        return new Gesture(count, center, center - before, pinch);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Input
         }
     }
 
-    /// <summary>Whether a key is down, or was at some moment since the last frame. Keys that a text field took don't count.</summary>
+    /// <summary>Whether a key is down, or was at all since the last frame. Keys that a text field took don't count.</summary>
     public bool IsHeld(Key key) => heldKeys.Contains(key) || struckKeys.Contains(key);
 
     /// <param name="finger">A touch's id, <see cref="Finger.Mouse"/> or <see cref="Finger.MousePair"/>.</param>

@@ -1,6 +1,6 @@
 namespace Nubi.Engine;
 
-/// <summary>Follows the fingers and hands each to the topmost thing under it. Its events tell of every finger, wherever it is.</summary>
+/// <summary>Follows the fingers and hands each to the topmost thing under it. Its events tell of every finger.</summary>
 public sealed class Touches
 {
     private readonly App app;
@@ -76,7 +76,9 @@ public sealed class Touches
         if (finger is { Dragging: null, Count: 1 } && HandlerFor<IDragHandler>(finger.Target) is { } dragged
             && (finger.HasMoved || dragged.DragsAtOnce) && !fingers.Exists(other => other.Dragging == dragged))
         {
-            EndPress(finger);
+            // Something that is carried about stays pressed until it is let go.
+            if (!dragged.DragsAtOnce || finger.Pressing?.Node != dragged.Node)
+                EndPress(finger);
             finger.Dragging = dragged;
             dragged.OnDragBegin(finger);
         }
@@ -92,9 +94,9 @@ public sealed class Touches
         if (Find(id) is not { } finger)
             return;
 
-        var tapped = finger.Pressing;
+        var tapped = finger is { Dragging: not null, HasMoved: true } ? null : finger.Pressing;
         Cancel(id);
-        if (Answers(tapped) && HandlerFor<IPressHandler>(NodeAt(position)) == tapped)
+        if (IsTopmost(tapped, position))
             tapped!.OnTap(finger);
     }
 
@@ -132,12 +134,15 @@ public sealed class Touches
             pressed.OnRelease(finger);
     }
 
+    private bool IsTopmost(IPressHandler? handler, Vector2 point) =>
+        handler != null && HandlerFor<IPressHandler>(NodeAt(point)) == handler;
+
     private Finger? Find(long id) => fingers.Find(finger => finger.Id == id);
 
     private void Hold(Finger finger)
     {
         finger.WasHeld = true;
-        if (Answers(finger.Pressing))
+        if (IsTopmost(finger.Pressing, finger.Position))
             finger.Pressing!.OnHold(finger);
         FingerHeld?.Invoke(finger);
     }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Nubi.Engine;
 
-/// <summary>Everything a game loads by path. Each thing is read once and never changes, so apps on any thread can share it.</summary>
+/// <summary>What a game loads by path. Each thing is read once and never changes, so apps on any thread can share it.</summary>
 public sealed class Assets
 {
     private readonly ConcurrentDictionary<string, VectorSprite> sprites = new();

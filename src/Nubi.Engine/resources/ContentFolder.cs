@@ -9,6 +9,7 @@ public sealed class ContentFolder(string root)
     private static readonly Lazy<IDeserializer> Yaml = new(() => new DeserializerBuilder()
         .WithDuplicateKeyChecking()
         .WithEnforceRequiredMembers()
+        .WithEnforceNullability()
         .WithNodeTypeResolver(new SubclassTags(), place => place.OnTop())
         .Build());
 
@@ -29,8 +30,8 @@ public sealed class ContentFolder(string root)
     }
 
     /// <summary>
-    /// Reads a YAML file strictly: an unknown or repeated key is an error. The tag <c>!Name</c> on a map reads it as the subclass
-    /// of that name.
+    /// Reads a YAML file strictly: an unknown or repeated key, or a missing value, is an error. The tag <c>!Name</c> on a map
+    /// reads it as the subclass of that name.
     /// </summary>
     public T ReadYaml<T>(string path)
     {

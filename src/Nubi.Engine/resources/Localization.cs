@@ -32,7 +32,9 @@ public sealed class Localization
 
     /// <summary>The term's text; none when there is no such term.</summary>
     public string? Find(string term) =>
-        Terms.GetValueOrDefault(term) is { } texts ? texts.GetValueOrDefault(Language) ?? texts.GetValueOrDefault(DefaultLanguage) : null;
+        Terms.GetValueOrDefault(term) is { } texts
+            ? texts.GetValueOrDefault(Language) ?? texts.GetValueOrDefault(DefaultLanguage)
+            : null;
 
     /// <summary>The term's text. An unknown term is logged as an error and shown as itself.</summary>
     public string Translate(string term)

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 
 namespace Nubi.Engine;
 
-/// <summary>Makes a drawing self-contained: the parts that it uses from other files are copied into its own definitions.</summary>
+/// <summary>Makes a drawing self-contained: the parts that it uses from other files are copied into its definitions.</summary>
 internal sealed class SvgLinker(ContentFolder files)
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -51,7 +51,8 @@ internal sealed class SvgLinker(ContentFolder files)
         Uri.UnescapeDataString(new Uri(new Uri($"content://files/{from}"), relative).AbsolutePath[1..]);
 
     private Dictionary<string, XElement> PartsOf(string file) =>
-        partFiles.GetOrAdd(file, name => Read(name).Descendants().Attributes("id").ToDictionary(id => id.Value, id => id.Parent!));
+        partFiles.GetOrAdd(file, name =>
+            Read(name).Descendants().Attributes("id").ToDictionary(id => id.Value, id => id.Parent!));
 
     private XElement Read(string file)
     {

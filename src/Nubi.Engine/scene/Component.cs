@@ -16,6 +16,8 @@ public abstract class Component : IPart
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             if (node?.IsShown == true)
                 App.Lifecycle.Refresh([this]);
@@ -64,8 +66,12 @@ public abstract class Component : IPart
     /// <summary>Runs only for a component that was created.</summary>
     protected virtual void OnDestroyed() { }
 
-    internal void Bind(Node owner) =>
-        node = node == null ? owner : throw new InvalidOperationException($"This {GetType().Name} is on \"{node.Path}\" already.");
+    internal void Bind(Node owner)
+    {
+        if (node != null)
+            throw new InvalidOperationException($"This {GetType().Name} is on \"{node.Path}\" already.");
+        node = owner;
+    }
 
     internal void Create()
     {

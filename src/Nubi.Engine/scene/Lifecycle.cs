@@ -68,7 +68,7 @@ internal sealed class Lifecycle(App app)
     {
         if (!node.IsAlive)
             return;
-        node.Active = false;
+        node.Retire();
         foreach (var component in node.Subtree().SelectMany(part => part.Components).Where(part => part.WasCreated).ToList())
             app.Guard(component, static ending => ending.End());
         node.Bury();

@@ -8,6 +8,7 @@ public sealed partial class Node(string name = "") : IPart
 {
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
+    private bool retired;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -41,7 +42,7 @@ public sealed partial class Node(string name = "") : IPart
 
     Node IPart.Node => this;
 
-    /// <summary>Makes <paramref name="child"/> the last child, keeping its local placement. It leaves any earlier parent.</summary>
+    /// <summary>Makes a part the last child, keeping its local placement. It leaves any earlier parent.</summary>
     public T Add<T>(T child) where T : IPart
     {
         var node = child.Node;
@@ -94,6 +95,13 @@ public sealed partial class Node(string name = "") : IPart
 
     internal static Node RootOf(App app) => new() { App = app, IsShown = true };
 
+    /// <summary>Hides the node for good, so that no hook can bring it back while it is being destroyed.</summary>
+    internal void Retire()
+    {
+        retired = true;
+        Active = false;
+    }
+
     /// <summary>Ends the life of the subtree, whose hooks have run.</summary>
     internal void Bury()
     {
@@ -112,7 +120,7 @@ public sealed partial class Node(string name = "") : IPart
             child.Join(app);
     }
 
-    private bool ShouldShow => Active && IsAlive && (Parent?.IsShown ?? App?.Root == this);
+    private bool ShouldShow => Active && !retired && (Parent?.IsShown ?? App?.Root == this);
 
     private void RefreshShown()
     {

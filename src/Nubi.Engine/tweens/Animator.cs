@@ -1,6 +1,6 @@
 namespace Nubi.Engine;
 
-/// <summary>A small state machine of looping or one-shot animations. It begins in its first state whenever it is enabled.</summary>
+/// <summary>A small state machine of looping or one-shot animations. Being disabled puts it back in its first state.</summary>
 public sealed class Animator(params AnimationState[] states) : Component, IUpdatable
 {
     private readonly List<(string? From, string To, string Trigger)> triggered = [];
@@ -65,7 +65,10 @@ public sealed class Animator(params AnimationState[] states) : Component, IUpdat
             Play(next);
     }
 
-    protected override void OnEnabled() => Enter(states[0]);
+    // Not the first state: the hooks of its owner may have chosen another already.
+    protected override void OnEnabled() => Enter(State);
+
+    protected override void OnDisabled() => State = states[0];
 
     private void Enter(AnimationState state)
     {

@@ -41,15 +41,17 @@ public sealed class Sequence(IPart target) : Tween(target, Ease.Linear)
     private protected override void EndLoop(LoopMode mode, bool wasBackwards)
     {
         Show(wasBackwards ? 0 : 1);
-        if (mode == LoopMode.Restart)
-            Rewind(float.NegativeInfinity);
+        if (IsPlaying && (mode == LoopMode.Restart || wasBackwards))
+            Undo();
     }
+
+    private protected override void Undo() => RewindTo(float.NegativeInfinity);
 
     private protected override void Show(float progress)
     {
         var time = progress * length;
         if (time < playhead)
-            Rewind(time);
+            RewindTo(time);
         playhead = time;
 
         for (var i = 0; i < entries.Count && IsPlaying; i++)
@@ -57,7 +59,6 @@ public sealed class Sequence(IPart target) : Tween(target, Ease.Linear)
             var entry = entries[i];
             if (entry.Passed || time < entry.Start - GameClock.Tolerance)
                 continue;
-            entry.Entered = true;
             entry.Passed = time >= entry.End - GameClock.Tolerance;
             entry.Tween.Seek(entry.Passed ? entry.Tween.Length : time - entry.Start);
             if (entry.Passed)
@@ -66,22 +67,19 @@ public sealed class Sequence(IPart target) : Tween(target, Ease.Linear)
     }
 
     // Undoes the entries last to first, so that of two on one property the earlier has the last word.
-    private void Rewind(float time)
+    private void RewindTo(float time)
     {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            entry.Passed &= time >= entry.End;
-            if (!entry.Entered || time >= entry.Start)
-                continue;
-            entry.Tween.Seek(0);
-            entry.Entered = false;
+            entry.Passed &= time >= entry.End - GameClock.Tolerance;
+            if (time < entry.Start + entry.Tween.Delay - GameClock.Tolerance)
+                entry.Tween.Rewind();
         }
     }
 
     private sealed record Entry(float Start, float End, Tween Tween)
     {
-        public bool Entered { get; set; }
         public bool Passed { get; set; }
     }
 }

@@ -12,13 +12,13 @@ public abstract class Tween
     private readonly App app;
     private readonly double gameStart;
     private readonly double realStart;
-    private float delay;
     private int loops = 1;
     private LoopMode loopMode;
     private bool inRealTime;
     private Ease ease;
     private Action? completion;
     private bool begun;
+    private bool showing;
     private int loop;
 
     private protected Tween(IPart target, Ease ease)
@@ -38,8 +38,10 @@ public abstract class Tween
     /// <summary>Set once a sequence has taken the tween over and tells it the time.</summary>
     internal bool IsNested { get; set; }
 
+    internal float Delay { get; private set; }
+
     /// <summary>Seconds from its making to its end, with delay and loops.</summary>
-    internal double Length => loops == Forever ? double.PositiveInfinity : delay + (double)Duration * loops;
+    internal double Length => loops == Forever ? double.PositiveInfinity : Delay + (double)Duration * loops;
 
     /// <summary>The seconds of one loop.</summary>
     private protected abstract float Duration { get; }
@@ -60,7 +62,7 @@ public abstract class Tween
 
     public Tween Delayed(float seconds)
     {
-        delay = seconds;
+        Delay = seconds;
         return this;
     }
 
@@ -88,11 +90,16 @@ public abstract class Tween
     /// <summary>Stops it where it stands, without its completion.</summary>
     public void Kill() => IsPlaying = false;
 
-    /// <summary>Jumps to its end and runs its completion. An endless tween has no end and is killed.</summary>
+    /// <summary>
+    /// Jumps to its end and runs its completion. An endless tween never completes: it stops where a loop ends or, going there
+    /// and back, where it began.
+    /// </summary>
     public void Complete()
     {
         if (double.IsFinite(Length))
             Seek(Length);
+        else if (IsPlaying && begun)
+            Show(loopMode == LoopMode.Yoyo ? 0 : 1);
         Kill();
     }
 
@@ -101,8 +108,9 @@ public abstract class Tween
     /// <summary>Shows the tween as it is <paramref name="elapsed"/> seconds after its making.</summary>
     internal void Seek(double elapsed)
     {
-        if (!IsPlaying || (!begun && elapsed < delay - GameClock.Tolerance))
+        if (!IsPlaying || elapsed < Delay - GameClock.Tolerance)
             return;
+        showing = true;
         if (!begun)
         {
             begun = true;
@@ -110,10 +118,12 @@ public abstract class Tween
         }
 
         var ended = elapsed >= Length - GameClock.Tolerance;
-        var cycles = Duration > 0 ? Math.Max(0, elapsed - delay) / Duration : 1;
+        var cycles = Duration > 0 ? Math.Max(0, elapsed - Delay) / Duration : 1;
         var nowIn = ended ? loops - 1 : (int)cycles;
         if (nowIn > loop)
             EndLoop(loopMode, wasBackwards: IsBackwards(loop));
+        if (!IsPlaying)
+            return;
         loop = nowIn;
 
         var time = ended ? 1 : (float)(cycles - loop);
@@ -127,6 +137,15 @@ public abstract class Tween
         }
     }
 
+    /// <summary>Takes a nested tween back to before its start.</summary>
+    internal void Rewind()
+    {
+        if (!IsPlaying || !showing)
+            return;
+        (showing, loop) = (false, 0);
+        Undo();
+    }
+
     /// <summary>Runs the completion of a nested tween whose end its sequence has passed.</summary>
     internal void NotifyPassed()
     {
@@ -137,6 +156,8 @@ public abstract class Tween
     private protected virtual void Begin() { }
 
     private protected virtual void EndLoop(LoopMode mode, bool wasBackwards) { }
+
+    private protected virtual void Undo() => Show(0);
 
     private protected abstract void Show(float progress);
 

@@ -54,5 +54,6 @@ public sealed class Dropdown : ValueWidget<int>, IPressHandler
     }
 
     // A piece of its own at the same place is drawn after the rest of its canvas, and outside any clip.
-    private static Sorting SortingAbove(Node node) => node.Sorting ?? (node.Parent is { } parent ? SortingAbove(parent) : default);
+    private static Sorting SortingAbove(Node node) =>
+        node.Sorting ?? (node.Parent is { } parent ? SortingAbove(parent) : default);
 }

@@ -1,8 +1,8 @@
 namespace Nubi.Engine;
 
 /// <summary>
-/// Shows a part of a larger child, which a drag or the wheel moves along one axis. Let go, it glides on; pulled past an end,
-/// it resists and springs back.
+/// Shows a part of a larger child, which a drag or the wheel moves along one axis. Let go, it glides on until it is
+/// touched; pulled past an end, it resists and springs back.
 /// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IUpdatable
 {
@@ -63,7 +63,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IUpdata
     void IDragHandler.OnDragBegin(Finger finger)
     {
         (dragging, velocity, wheelGoal, lastOffset) = (true, 0, null, Offset);
-        grip = Offset - Along(finger.Previous);
+
+        // Caught beyond an end, it is held by the pull that would have brought it there.
+        grip = float.Lerp(Clamped(Offset), Offset, 1 / PullResistance) - Along(finger.Previous);
         DragBegan?.Invoke();
     }
 
@@ -100,6 +102,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IUpdata
             return;
         }
 
+        if (velocity != 0 && IsTouched())
+            velocity = 0;
+
         var offset = Offset + velocity * seconds;
         var goal = Clamped(wheelGoal ?? offset);
         velocity *= goal == offset ? MathF.Pow(GlideLeftAfterASecond, seconds) : (1 - catchUp) * (1 - catchUp);
@@ -119,6 +124,18 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IUpdata
         // So that content which grows or shrinks stays where it is.
         Content.Pivot = Pivots.TopLeft;
         Offset = 0;
+    }
+
+    private bool IsTouched()
+    {
+        var fingers = App.Input.Touches.Fingers;
+        for (var i = 0; i < fingers.Count; i++)
+        {
+            if (fingers[i].Target?.IsWithin(Node) == true)
+                return true;
+        }
+
+        return false;
     }
 
     private float Along(Vector2 screen) => Vector2.Dot(Node.FromScreen(screen), Forward);

@@ -1,6 +1,6 @@
 namespace Nubi.Engine;
 
-/// <summary>An upright track whose thumb shows and sets how far a view is scrolled. It fades out while everything is in view.</summary>
+/// <summary>An upright track whose thumb shows and sets how far a view is scrolled. It hides while all is in view.</summary>
 public sealed class Scrollbar(ScrollView view, Node thumb) : Component, IArranger, IPressHandler, IDragHandler
 {
     private const float ShortestThumb = 48;
@@ -30,7 +30,8 @@ public sealed class Scrollbar(ScrollView view, Node thumb) : Component, IArrange
 
     private void Follow(Finger finger)
     {
+        var fromMiddle = Node.FromScreen(finger.Position).Y - grip - Node.Rect.Center.Y;
         if (Travel > 0)
-            view.NormalizedPosition = Math.Clamp(0.5f - (Node.FromScreen(finger.Position).Y - grip - Node.Rect.Center.Y) / Travel, 0, 1);
+            view.NormalizedPosition = Math.Clamp(0.5f - fromMiddle / Travel, 0, 1);
     }
 }

@@ -30,10 +30,11 @@ public sealed class Slider : ValueWidget<float>, IPressHandler, IDragHandler
 
     protected override void Show()
     {
-        var place = float.Lerp(Low, High, (Value - Min) / (Max - Min));
+        var place = float.Lerp(Low, High, Max > Min ? (Value - Min) / (Max - Min) : 0);
         Handle.Position = Handle.Position.WithElement(Axis, place);
         Fill?.Size = Fill.Size.WithElement(Axis, place - Fill.Position[Axis]);
     }
 
-    private void Follow(Finger finger) => Value = float.Lerp(Min, Max, (Node.FromScreen(finger.Position)[Axis] - Low) / (High - Low));
+    private void Follow(Finger finger) =>
+        Value = float.Lerp(Min, Max, (Node.FromScreen(finger.Position)[Axis] - Low) / (High - Low));
 }

@@ -15,6 +15,8 @@ public sealed class TextField : ValueWidget<string>, ITextReceiver, IPressHandle
     private int composing;
     private double lastActivity;
 
+    public TextField() => SetQuietly("");
+
     /// <summary>Shows the text, inside a parent that clips. When it does not wrap, it slides to keep the caret in view.</summary>
     public required Label Label { get; init; }
 
@@ -66,7 +68,8 @@ public sealed class TextField : ValueWidget<string>, ITextReceiver, IPressHandle
         EditingEnded?.Invoke(Value);
     }
 
-    void IUpdatable.Update() => Caret.Active = IsEditing && (App.Clock.RealTime - lastActivity) % (2 * BlinkSeconds) < BlinkSeconds;
+    void IUpdatable.Update() =>
+        Caret.Active = IsEditing && (App.Clock.RealTime - lastActivity) % (2 * BlinkSeconds) < BlinkSeconds;
 
     protected override string Accept(string? value) => Cut(value ?? "", MaxLength);
 

@@ -123,5 +123,6 @@ public sealed class Label(string text = "") : Graphic, IArranger
         return Fits(set) || size - 1 < SmallestSize ? set : Shrunk(size - 1);
     }
 
-    private bool Fits(TextLayout set) => (Room.X <= 0 || set.Size.X <= Room.X + 0.5f) && (Room.Y <= 0 || set.Size.Y <= Room.Y + 0.5f);
+    private bool Fits(TextLayout set) =>
+        (Room.X <= 0 || set.Size.X <= Room.X + 0.5f) && (Room.Y <= 0 || set.Size.Y <= Room.Y + 0.5f);
 }

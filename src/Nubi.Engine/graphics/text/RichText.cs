@@ -3,8 +3,8 @@ using System.Text;
 namespace Nubi.Engine;
 
 /// <summary>
-/// Styled text: <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c> with their end tags. Anything else in
-/// angle brackets is shown as written.
+/// Styled text: <c>&lt;color=red&gt;</c> or <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c> with their end tags. Anything
+/// else in angle brackets is shown as written.
 /// </summary>
 public static class RichText
 {
@@ -56,7 +56,8 @@ public static class RichText
             return true;
         }
 
-        Color? ColorOf(ReadOnlySpan<char> name) => namedColors.TryGetValue(name.ToString(), out var named) ? named : Color.Parse(name);
+        Color? ColorOf(ReadOnlySpan<char> name) =>
+            namedColors.TryGetValue(name.ToString(), out var named) ? named : Color.Parse(name);
     }
 
     /// <param name="Index">Where it stands in the source text.</param>

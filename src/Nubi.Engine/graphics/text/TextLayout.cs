@@ -88,7 +88,8 @@ internal sealed class TextLayout
         }
 
         var first = glyphs.First();
-        return new Run(builder.Build()!, first.Letter.Color, first.At + new SKPoint(first.Glyph.Advance * FontSize / 2, -FontSize * BaselineDrop));
+        var middle = first.At + new SKPoint(first.Glyph.Advance * FontSize / 2, -FontSize * BaselineDrop);
+        return new Run(builder.Build()!, first.Letter.Color, middle);
     }
 
     /// <param name="Middle">The middle of its first character.</param>

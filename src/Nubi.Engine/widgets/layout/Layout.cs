@@ -24,7 +24,7 @@ public abstract class Layout : Component, IArranger
 
     protected static bool TakesRoom(Node child) => child is { Active: true, IsDoomed: false };
 
-    /// <summary>Puts a child's top left corner at an offset, to the right and down, from the padded top left of the node.</summary>
+    /// <summary>Puts a child's top left corner at an offset, to the right and down, from the node's padded top left.</summary>
     protected void Place(Node child, Vector2 offset)
     {
         var corner = new Vector2(Node.Rect.Left + Padding.X + offset.X, Node.Rect.Top - Padding.Y - offset.Y);

@@ -26,8 +26,10 @@ public sealed class LineLayout : Layout
         for (var i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
-            if (TakesRoom(child))
-                (inner[along], inner[across]) = (inner[along] + child.Size[along] + Spacing, Math.Max(inner[across], child.Size[across]));
+            if (!TakesRoom(child))
+                continue;
+            inner[along] += child.Size[along] + Spacing;
+            inner[across] = Math.Max(inner[across], child.Size[across]);
         }
 
         Node.Size = Vector2.Max(Vector2.Zero, inner) + 2 * Padding;

@@ -14,12 +14,17 @@ public abstract class BarAni : Bar
     protected float toRate;
     protected int addExp;
 
+    private Tween? growth;
+
     public delegate void OnCompleteHandler();
 
     public virtual void Show(int amount, OnCompleteHandler? callback)
     {
-        // An earlier showing ends first: caught while still small, the widget would take that for its own size.
-        bar.Node.CompleteTweens();
+        // An earlier showing ends first, and so does any that its callback starts, so that each calls back once.
+        while (growth?.IsPlaying == true)
+            growth.Complete();
+
+        // Caught while still small, the widget would take that for its own size.
         Node.CompleteTweens();
 
         (addExp, Callback) = (amount, callback);
@@ -30,7 +35,7 @@ public abstract class BarAni : Bar
         bar.Node.Scale = bar.Node.Scale with { X = fromRate };
         UpdateFromExpTxt();
 
-        bar.Node.ScaleX(toRate, upDuration).Delayed(2 * delayDuration).Then(() =>
+        growth = bar.Node.ScaleX(toRate, upDuration).Delayed(2 * delayDuration).Then(() =>
         {
             UpdateToExpTxt();
             ChkResult();

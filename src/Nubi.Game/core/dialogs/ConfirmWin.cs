@@ -18,7 +18,8 @@ public class ConfirmWin : UI
 
     public static void Show_path(string path, ConfirmCompletion? completion) => LOAD<ConfirmWin>(path).Init(completion);
 
-    public static void Show_path(string path, string msg, ConfirmCompletion? completion) => LOAD<ConfirmWin>(path).Init(msg, completion);
+    public static void Show_path(string path, string msg, ConfirmCompletion? completion) =>
+        LOAD<ConfirmWin>(path).Init(msg, completion);
 
     public void Init(string msg, ConfirmCompletion? completion)
     {

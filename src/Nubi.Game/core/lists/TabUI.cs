@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>A list window with a strip of tabs and, for each tab, a group of sub-tabs. It binds their buttons by position.</summary>
+/// <summary>A list window with a strip of tabs and a group of sub-tabs for each. It binds their buttons by position.</summary>
 public abstract class TabUI : SlotContainerUI
 {
     /// <summary>The strip of tab buttons; a window without one uses tab 0 only.</summary>

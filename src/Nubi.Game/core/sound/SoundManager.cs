@@ -61,8 +61,12 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (Instance == this)
-            (soundAudio, musicAudio, effectAudio) = (App.Audio.CreateChannel(), App.Audio.CreateChannel(), App.Audio.CreateChannel());
+        if (Instance != this)
+            return;
+
+        soundAudio = App.Audio.CreateChannel();
+        musicAudio = App.Audio.CreateChannel();
+        effectAudio = App.Audio.CreateChannel();
     }
 
     protected override void OnStarted() => ChkVolume();

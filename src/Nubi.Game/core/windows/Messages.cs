@@ -6,7 +6,8 @@ public sealed class Messages : Component
     public Node? activePrefabWin;
     public Node? activeWin;
 
-    public static Messages instance => PerApp<Messages>.Value ?? throw new InvalidOperationException("The scene has no window container.");
+    public static Messages instance =>
+        PerApp<Messages>.Value ?? throw new InvalidOperationException("The scene has no window container.");
 
     public Node? GetActivePrefabWin() => Node.Children.LastOrDefault(IsOpen);
 

@@ -5,7 +5,8 @@ public sealed class ObjectManager : Component
 {
     public const string Folder = "Prefabs/";
 
-    public T ShowWindow<T>(string path, Node? parent = null) where T : Component => ShowObject(() => Build(path).Require<T>(), parent);
+    public T ShowWindow<T>(string path, Node? parent = null) where T : Component =>
+        ShowObject(() => Build(path).Require<T>(), parent);
 
     public WindowScript ShowWindow(string path) => ShowWindow<WindowScript>(path);
 

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>The base of nearly all windows: an optional "Sheet" that dims the screen, and the frame "Win" with its close button.</summary>
+/// <summary>The base of nearly all windows: an optional dim "Sheet", and the frame "Win" with its close button.</summary>
 public class UI : Component
 {
     private const float SlideDistance = 1000;
@@ -13,10 +13,11 @@ public class UI : Component
 
     private Tween? slide;
 
-    /// <summary>From the start of a close until the window is shown again. A closing window answers no input.</summary>
+    /// <summary>From the start of a close until the window is gone or hidden. A closing window answers no input.</summary>
     public bool IsClosing => !Node.Interactable;
 
-    public static T LOAD<T>(string path, Node? parent = null) where T : UI => GameManager.Instance.ObjMgr.ShowWindow<T>(path, parent);
+    public static T LOAD<T>(string path, Node? parent = null) where T : UI =>
+        GameManager.Instance.ObjMgr.ShowWindow<T>(path, parent);
 
     public virtual void Show()
     {
@@ -40,7 +41,8 @@ public class UI : Component
 
     public void Close(bool noAnimation)
     {
-        if (!IsClosing && Node is { Active: true, IsDoomed: false, IsAlive: true })
+        // A window that has never been on screen has not found its frame yet.
+        if (!IsClosing && winFrame != null && Node is { Active: true, IsDoomed: false, IsAlive: true })
             BeginClosing();
         if (noAnimation)
             slide?.Complete();
@@ -67,7 +69,8 @@ public class UI : Component
         Node.Interactable = false;
 
         // The root shields in the sheet's place, or the second half of a double click would hit what lies behind.
-        Node.Touchable = sheet != null;
+        var wasSolid = Node.Touchable;
+        Node.Touchable |= sheet != null;
         sheet?.Active = false;
 
         winFrame.CompleteTweens();
@@ -75,19 +78,19 @@ public class UI : Component
         slide = winFrame.MoveYBy(-SlideDistance, SlideSeconds).Eased(Ease.OutExpo).Then(() =>
         {
             winFrame.Y = home;
-            CloseUI();
+            CloseUI(wasSolid);
             OnAfterClose();
         });
     }
 
-    private void CloseUI()
+    private void CloseUI(bool wasSolid)
     {
         if (hideOnClose || Node.GetAbove<Messages>() == null)
         {
             sheet?.Active = true;
             winFrame.Scale = Vector2.One;
             OnBeforeClose();
-            (Node.Active, Node.Interactable, Node.Touchable) = (false, true, false);
+            (Node.Active, Node.Interactable, Node.Touchable) = (false, true, wasSolid);
         }
         else
         {

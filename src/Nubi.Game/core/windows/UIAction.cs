@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>Press feedback. One animation runs in the whole app at a time; a request meanwhile is dropped with its callback.</summary>
+/// <summary>Press feedback. One animation runs in the app at a time; a request meanwhile is dropped with its callback.</summary>
 public static class UIAction
 {
     public static bool IsBusy => tw?.IsPlaying == true;
@@ -25,8 +25,8 @@ public static class UIAction
         {
             tw = null;
 
-            // Its window may have begun to close during the press.
-            if (!target.IsDeaf)
+            // Its window may have begun to close during the press, or have closed and be hidden by now.
+            if (!target.IsDeaf && target.GetAbove<UI>()?.Node.Active != false)
                 callback?.Invoke();
         });
     }

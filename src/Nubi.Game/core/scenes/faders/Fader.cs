@@ -5,6 +5,9 @@ namespace Nubi.Game;
 /// <summary>Covers the screen (out) and uncovers it (in).</summary>
 public class Fader : Component
 {
+    /// <summary>The latest fade.</summary>
+    protected Tween? fade;
+
     public virtual void FadeIn(AfterFade? callback) { }
 
     public virtual void FadeOut(AfterFade? callback) { }
@@ -14,7 +17,9 @@ public class Fader : Component
     /// <summary>Shows the fader. A fade that is still running ends first, so that its callback is not lost.</summary>
     protected void Begin()
     {
-        Node.CompleteTweens();
+        // A loop, since that callback may start yet another fade.
+        while (fade?.IsPlaying == true)
+            fade.Complete();
         Node.Active = true;
     }
 

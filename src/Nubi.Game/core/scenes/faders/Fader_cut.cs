@@ -15,14 +15,14 @@ public sealed class Fader_cut : Fader
     {
         Begin();
         Node.X = 0;
-        Node.MoveX(-OffScreen, DURATION).Then(() => End(callback));
+        fade = Node.MoveX(-OffScreen, DURATION).Then(() => End(callback));
     }
 
     /// <param name="callback">Runs while the panel covers the screen.</param>
     public override void FadeInOut(AfterFade? callback)
     {
         var slideIn = SlideIn();
-        new Sequence(Node)
+        fade = new Sequence(Node)
             .Append(slideIn)
             .Call(() => callback?.Invoke())
             .Pause(DURATION)
@@ -34,6 +34,6 @@ public sealed class Fader_cut : Fader
     {
         Begin();
         Node.X = OffScreen;
-        return Node.MoveX(0, DURATION);
+        return fade = Node.MoveX(0, DURATION);
     }
 }

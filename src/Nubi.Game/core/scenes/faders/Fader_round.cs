@@ -17,7 +17,7 @@ public sealed class Fader_round : Fader
         Begin();
         closer.Active = false;
         Node.Scale = new Vector2(OpenScale);
-        Node.ScaleTo(ClosedScale, DURATION).Then(() =>
+        fade = Node.ScaleTo(ClosedScale, DURATION).Then(() =>
         {
             closer.Active = true;
             callback?.Invoke();
@@ -28,7 +28,7 @@ public sealed class Fader_round : Fader
     {
         Begin();
         closer.Active = false;
-        Node.ScaleTo(OpenScale, DURATION).Then(() =>
+        fade = Node.ScaleTo(OpenScale, DURATION).Then(() =>
         {
             Node.Scale = new Vector2(ClosedScale);
             End(callback);

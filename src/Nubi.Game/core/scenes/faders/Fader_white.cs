@@ -16,6 +16,6 @@ public sealed class Fader_white : Fader
     {
         Begin();
         img.Alpha = from;
-        return Tween.Value(Node, from, to, duration, alpha => img.Alpha = alpha);
+        return fade = Tween.Value(Node, from, to, duration, alpha => img.Alpha = alpha);
     }
 }
