@@ -7,7 +7,7 @@ public sealed class SubclassTagTests : IDisposable
     public void Dispose() => content.Delete(recursive: true);
 
     [Fact]
-    public void ATagPicksTheSubclassWhoseKeysFollow()
+    public void A_tag_picks_the_subclass_whose_keys_follow()
     {
         File.WriteAllText(Path.Combine(content.FullName, "puppy.yaml"), "--- !TaggedPuppy\nname: Bori\ntricks: 3\n");
         var pet = Assert.IsType<TaggedPuppy>(new ContentFolder(content.FullName).ReadYaml<TaggedPet>("puppy.yaml"));

@@ -7,13 +7,13 @@ public sealed class QuestContentTests
     private static IEnumerable<int> TextNumbers => Quests.SelectMany(quest => quest.descIdx).Distinct();
 
     [Fact]
-    public void TheDefinitionsCoverTheStoryInOrder() =>
+    public void The_definitions_cover_the_story_in_order() =>
         Assert.Equal(Enumerable.Range(0, QuestList.ENDING + 1), Quests.Select(quest => quest.id));
 
     [Theory]
     [InlineData("ko")]
     [InlineData("en")]
-    public void EveryQuestHasItsNamesAndDescriptions(string language)
+    public void Every_quest_has_its_names_and_descriptions(string language)
     {
         var terms = TermTable.Of(TestApp.Assets);
         Assert.All(Quests, quest => Assert.NotEmpty(quest.descIdx));
@@ -24,7 +24,7 @@ public sealed class QuestContentTests
     [Theory]
     [InlineData("ko")]
     [InlineData("en")]
-    public void EveryNameFitsTheHeaderAndEveryDescriptionItsWindow(string language)
+    public void Every_name_fits_the_header_and_every_description_its_window(string language)
     {
         using var game = TestGame.AtHome(Story.At(QuestList.ROOM));
         game.App.Localization.Language = language;

@@ -10,7 +10,7 @@ public sealed class EventTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void FlagsAreKeptOnceInTheOrderDoneAndInTheCurrentRecord()
+    public void Flags_are_kept_once_in_the_order_done_and_in_the_current_record()
     {
         var flags = EventManager.Instance;
         flags.DoneEvt(EventList.NO_MOM);
@@ -27,7 +27,7 @@ public sealed class EventTests : IDisposable
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void ATapGoesToTheQuestFirstAndAlwaysPutsTheMarkOut(bool taken, int barks)
+    public void A_tap_goes_to_the_quest_first_and_always_puts_the_mark_out(bool taken, int barks)
     {
         (quest.Alert, quest.Takes) = (EventObjectId.DOG, taken);
         var dog = AddDog();
@@ -38,7 +38,7 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAScenesFirstObjectOfAnIdIsLit()
+    public void Only_a_scenes_first_object_of_an_id_is_lit()
     {
         quest.Alert = EventObjectId.DOG;
         var (first, second) = (AddDog(), AddDog());

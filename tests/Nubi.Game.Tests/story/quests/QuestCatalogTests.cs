@@ -7,7 +7,7 @@ public sealed class QuestCatalogTests : IDisposable
     public void Dispose() => content.Delete(recursive: true);
 
     [Fact]
-    public void EachAppGetsItsOwnQuestsInIdOrder()
+    public void Each_app_gets_its_own_quests_in_id_order()
     {
         var assets = AssetsWith("{ id: 1, hideProcessNoti: true, descIdx: [7, 8] }", "{ id: 0, descIdx: [1] }");
         var (mine, yours) = (QuestCatalog.Create(assets), QuestCatalog.Create(assets));
@@ -20,7 +20,7 @@ public sealed class QuestCatalogTests : IDisposable
     [InlineData("{ descIdx: [1] }")]
     [InlineData("--- !Quest_nobody\n{ id: 0, descIdx: [1] }")]
     [InlineData("--- !GameData\n{ id: 0, descIdx: [1] }")]
-    public void AFaultyDefinitionIsRefused(string yaml) =>
+    public void A_faulty_definition_is_refused(string yaml) =>
         Assert.Throws<ContentException>(() => QuestCatalog.Create(AssetsWith(yaml)));
 
     private Assets AssetsWith(params string[] definitions)

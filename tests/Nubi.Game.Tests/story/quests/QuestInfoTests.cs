@@ -10,7 +10,7 @@ public sealed class QuestInfoTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void StepsCountOnceInAnyOrder()
+    public void Steps_count_once_in_any_order()
     {
         quest.DoProcess(2);
         quest.DoProcess(0);
@@ -25,7 +25,7 @@ public sealed class QuestInfoTests : IDisposable
     }
 
     [Fact]
-    public void TheNextStepIsTheCountEvenWhenThatIndexIsDone()
+    public void The_next_step_is_the_count_even_when_that_index_is_done()
     {
         quest.DoProcess(0);
         quest.DoProcess(2);
@@ -42,7 +42,7 @@ public sealed class QuestInfoTests : IDisposable
     [InlineData("gone", "DoProcess", 1)]
     [InlineData("gone", "GoNextProcess", 2)]
     [InlineData("gone", "DoProcessAll", 2)]
-    public void TheHeaderCompletesTheQuestOnceMore(string header, string lastStep, int completions)
+    public void The_header_completes_the_quest_once_more(string header, string lastStep, int completions)
     {
         var next = ScriptedQuest.Replace(game, QuestList.MEET_DEVIL);
         quest.On["OnQuestOver"] = next.StartQuest;
@@ -65,7 +65,7 @@ public sealed class QuestInfoTests : IDisposable
     }
 
     [Fact]
-    public void StartingAFinishedQuestOnlyCompletesItAgain()
+    public void Starting_a_finished_quest_only_completes_it_again()
     {
         quest.DoProcessAll();
         quest.StartQuest();
@@ -74,7 +74,7 @@ public sealed class QuestInfoTests : IDisposable
     }
 
     [Fact]
-    public void TheEndIsReportedWithTheQuestsId()
+    public void The_end_is_reported_with_the_quests_id()
     {
         quest.QuestOverEvent();
         var line = File.ReadLines(Path.Combine(game.Settings.DataDir, LocalAnalytics.FileName)).Last();
@@ -82,7 +82,7 @@ public sealed class QuestInfoTests : IDisposable
     }
 
     [Fact]
-    public void TheTextsFollowTheStepsAndStayAtTheLast()
+    public void The_texts_follow_the_steps_and_stay_at_the_last()
     {
         quest.descIdx = [10, 11];
         Assert.Equal(10, quest.GetDescIdx());

@@ -3,7 +3,7 @@ namespace Nubi.Game.Tests;
 public sealed class QuestManagerTests
 {
     [Fact]
-    public void ANewGameIsAtTheOpeningAndProgressOutlivesARestart()
+    public void A_new_game_is_at_the_opening_and_progress_outlives_a_restart()
     {
         using var game = TestGame.Start();
         var intro = QuestManager.Instance.GetCurrentQuest()!;
@@ -22,7 +22,7 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
-    public void WithoutRecordsAllAreMadeAndTheLastIsCurrent()
+    public void Without_records_all_are_made_and_the_last_is_current()
     {
         using var game = TestGame.Start(save => save.events.Add(EventList.INTRO));
         Assert.Equal(QuestList.ENDING, QuestManager.Instance.GetCurrentQuest()!.id);
@@ -31,7 +31,7 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
-    public void AnEventReachesEveryQuestThatWasInProgress()
+    public void An_event_reaches_every_quest_that_was_in_progress()
     {
         using var game = TestGame.Start(Story.At(QuestList.ROOM));
         var quests = QuestManager.Instance;
@@ -53,7 +53,7 @@ public sealed class QuestManagerTests
     [InlineData(SceneNames.MAIN, "OnStartState ChkAlert callback OnScene")]
     [InlineData(SceneNames.BAM_DONGSAN, "callback OnScene")]
     [InlineData(SceneNames.BAM_GAME, "callback")]
-    public void AScenesStartIsReportedAfterItsCallback(SceneNames scene, string heard)
+    public void A_scenes_start_is_reported_after_its_callback(SceneNames scene, string heard)
     {
         using var game = TestGame.Start(Story.At(QuestList.ROOM));
         game.Step();
@@ -70,7 +70,7 @@ public sealed class QuestManagerTests
     [InlineData(QuestList.UNICORN, 1, true)]
     [InlineData(QuestList.UNICORN, 0, false)]
     [InlineData(QuestList.HEAVEN, 6, false)]
-    public void TheDevilSulksFromHellUntilTheUnicorn(int current, int doneStep, bool depressed)
+    public void The_devil_sulks_from_hell_until_the_unicorn(int current, int doneStep, bool depressed)
     {
         using var game = TestGame.Start(Story.At(current));
         game.Data.quest[current].processList = [doneStep];
@@ -78,7 +78,7 @@ public sealed class QuestManagerTests
     }
 
     [Fact]
-    public void ASaveWithAnUnknownQuestStillPlays()
+    public void A_save_with_an_unknown_quest_still_plays()
     {
         using var game = TestGame.AtHome(save => save.quest.Add(new QuestData(99) { state = QuestState.Start }));
         Assert.Equal("-", game.TextOf("QuestHeader/Msg"));

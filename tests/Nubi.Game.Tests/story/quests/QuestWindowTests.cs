@@ -3,7 +3,7 @@ namespace Nubi.Game.Tests;
 public sealed class QuestWindowTests
 {
     [Fact]
-    public void TheHeaderAndTheDescriptionFollowTheStepsAndTheLanguage()
+    public void The_header_and_the_description_follow_the_steps_and_the_language()
     {
         using var game = TestGame.Start(Story.At(QuestList.ROOM));
         var quest = ScriptedQuest.Replace(game, QuestList.ROOM, steps: 5);
@@ -23,7 +23,7 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
-    public void AfterTheStoryTheHeaderNamesTheLastQuestWithoutACount()
+    public void After_the_story_the_header_names_the_last_quest_without_a_count()
     {
         using var game = TestGame.Start(Story.At(QuestList.ENDING));
         var ending = ScriptedQuest.Replace(game, QuestList.ENDING);
@@ -33,7 +33,7 @@ public sealed class QuestWindowTests
     }
 
     [Fact]
-    public void TheListLeadsToTheChestnutHillOnceItsEndingIsCleared()
+    public void The_list_leads_to_the_chestnut_hill_once_its_ending_is_cleared()
     {
         using var game = TestGame.AtHome(Story.At(QuestList.ROOM));
         game.Tap("QuestHeader");

@@ -3,7 +3,7 @@ namespace Nubi.Game.Tests;
 public sealed class TesterTests
 {
     [Fact]
-    public void TheQuestTesterRewritesTheRecordsWithoutRunningHooks()
+    public void The_quest_tester_rewrites_the_records_without_running_hooks()
     {
         using var game = TestGame.Start(Story.At(QuestList.MEET_DEVIL));
         game.Step();
@@ -18,7 +18,7 @@ public sealed class TesterTests
     }
 
     [Fact]
-    public void TheDevelopersListStartsQuestsAndHandsOutRewards()
+    public void The_developers_list_starts_quests_and_hands_out_rewards()
     {
         using var game = TestGame.AtHome(Story.At(QuestList.ROOM));
         var room = ScriptedQuest.Replace(game, QuestList.ROOM);
@@ -41,7 +41,7 @@ public sealed class TesterTests
     }
 
     [Fact]
-    public void TheAskFormWantsAnAnswerAndReadsNoTagsInIt()
+    public void The_ask_form_wants_an_answer_and_reads_no_tags_in_it()
     {
         using var game = TestGame.Start();
         var form = GameManager.Instance.ObjMgr.ShowWindow<Tutorial_AskForm>(Tutorial_AskForm.Path);
