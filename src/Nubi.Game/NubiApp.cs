@@ -9,9 +9,11 @@ public static class NubiApp
             NamedColors = Palette.TagColors,
         });
 
-    /// <summary>Parses what the first screen shows. A host runs this on another thread while it opens its window.</summary>
+    /// <summary>Parses what the first screen needs. A host runs this on another thread while it opens its window.</summary>
     public static void Preload(Assets assets)
     {
+        QuestCatalog.Preload(assets);
+        TermTable.Of(assets);
         foreach (var drawing in assets.ListSprites("Title"))
             assets.Sprite(drawing).Preload();
     }
@@ -22,7 +24,12 @@ public static class NubiApp
         var app = new App(assets, device.Calendar, device.Random, device.Log);
         app.Provide(settings);
         app.Provide(device);
-        app.Localization.DefaultLanguage = "ko";
+        app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
+        var account = new AccountFolder(settings.AccountDir);
+        var services = new LocalGameServices(app, account);
+        app.Provide<IGameServices>(services);
+        app.Provide<ICloudStore>(new LocalCloudStore(app, account, services, CloudManager.KEY_LV));
+        Languages.Recall();
         app.Scenes.Load((int)SceneNames.INTRO);
         return app;
     }

@@ -44,9 +44,11 @@ public sealed class TestGame : TestApp
     }
 
     /// <summary>Starts the game and runs it up to the title screen.</summary>
-    public TestGame Launch()
+    /// <param name="substitute">Runs before the first frame, to provide other services than the local ones.</param>
+    public TestGame Launch(Action<App>? substitute = null)
     {
         Adopt(NubiApp.Launch(Assets, Settings, Device));
+        substitute?.Invoke(App);
         WaitForScene(SceneNames.TITLE);
         return this;
     }

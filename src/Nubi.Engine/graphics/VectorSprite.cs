@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -11,6 +12,7 @@ public sealed class VectorSprite : Sprite
     private static readonly Lock Parsing = new();
 
     private readonly Lazy<SKPicture> picture;
+    private readonly ConcurrentDictionary<(Color Color, float Width), VectorSprite> edged = new();
 
     internal VectorSprite(string path, XElement drawing)
     {
@@ -28,12 +30,22 @@ public sealed class VectorSprite : Sprite
         picture = new(() => Parse(text));
     }
 
+    private VectorSprite(VectorSprite source, Color edge, float width)
+    {
+        (Path, Size, Pivot) = (source.Path, source.Size, source.Pivot);
+        picture = new(() => Record(canvas => DrawEdged(canvas, source.picture.Value, edge, width)));
+    }
+
     public string Path { get; }
     public override Vector2 Size { get; }
     public override Vector2 Pivot { get; }
 
     /// <summary>Parses the drawing now, on any thread, so that its first frame need not.</summary>
     public void Preload() => _ = picture.Value;
+
+    /// <summary>The same drawing with a border round its silhouette, like a sticker. Its view box must leave room for that.</summary>
+    public VectorSprite WithEdge(Color color, float width) =>
+        edged.GetOrAdd((color, width), static (edge, source) => new VectorSprite(source, edge.Color, edge.Width), this);
 
     public override void Draw(Painter painter, Rect rect)
     {
@@ -80,15 +92,32 @@ public sealed class VectorSprite : Sprite
     private static SKSizeI Whole(Vector2 pixels) =>
         new(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
 
+    private static void DrawEdged(SKCanvas canvas, SKPicture drawing, Color edge, float width)
+    {
+        const int Copies = 16;
+        using var flood = SKColorFilter.CreateBlendMode(edge, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = flood };
+        canvas.SaveLayer(paint);
+        for (var i = 0; i < Copies; i++)
+            canvas.DrawPicture(drawing, width * MathF.Cos(MathF.Tau * i / Copies), width * MathF.Sin(MathF.Tau * i / Copies));
+        canvas.Restore();
+        canvas.DrawPicture(drawing);
+    }
+
     private SKPicture Parse(string text)
     {
         lock (Parsing)
         {
             using var svg = new SKSvg();
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))
-                .DrawPicture(svg.FromSvg(text) ?? throw new ContentException(Path, "the drawing cannot be read"));
-            return recorder.EndRecording();
+            var drawing = svg.FromSvg(text) ?? throw new ContentException(Path, "the drawing cannot be read");
+            return Record(canvas => canvas.DrawPicture(drawing));
         }
+    }
+
+    private SKPicture Record(Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)));
+        return recorder.EndRecording();
     }
 }

@@ -6,6 +6,13 @@ namespace Nubi.Engine;
 /// <summary>The read-only files that ship with a game. Paths are relative and use forward slashes.</summary>
 public sealed class ContentFolder(string root)
 {
+    private static readonly Lazy<IDeserializer> Yaml = new(() => new DeserializerBuilder()
+        .WithDuplicateKeyChecking()
+        .WithEnforceRequiredMembers()
+        .WithEnforceNullability()
+        .WithNodeTypeResolver(new SubclassTags(), place => place.OnTop())
+        .Build());
+
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
 
     /// <summary>The "content" folder beside the running program.</summary>
@@ -22,17 +29,15 @@ public sealed class ContentFolder(string root)
         return reader.ReadToEnd();
     }
 
-    /// <summary>Reads a YAML file strictly: an unknown or repeated key, or a missing value, is an error.</summary>
+    /// <summary>
+    /// Reads a YAML file strictly: an unknown or repeated key, or a missing value, is an error. The tag <c>!Name</c> on a map
+    /// reads it as the subclass of that name.
+    /// </summary>
     public T ReadYaml<T>(string path)
     {
         try
         {
-            var reader = new DeserializerBuilder()
-                .WithDuplicateKeyChecking()
-                .WithEnforceRequiredMembers()
-                .WithEnforceNullability()
-                .Build();
-            return reader.Deserialize<T>(ReadText(path)) ?? throw new ContentException(path, "the file is empty");
+            return Yaml.Value.Deserialize<T>(ReadText(path)) ?? throw new ContentException(path, "the file is empty");
         }
         catch (YamlException error)
         {

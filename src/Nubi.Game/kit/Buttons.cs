@@ -23,6 +23,20 @@ public static class Buttons
             .With(picture);
     }
 
+    /// <summary>A square of the home's menu: a drawing of the folder "Icons", above its caption on a pill.</summary>
+    public static Button Menu(string name, string icon, Caption caption)
+    {
+        var pill = Pictures.Shape("Caption", Look.Pill(Palette.Paper), 56, 26).At(0, -39).Solid();
+        LineLayout.Row(0).On(pill).Padding = new Vector2(12, 0);
+        return Blank(name, Tone.Secondary, Measures.MenuButton, Measures.MenuButton).With(
+            Pictures.Icon(icon, 52).At(0, 4),
+            pill.With(Texts.Small("Text", caption).Fitted()));
+    }
+
+    /// <summary>A button with nothing on it yet, for a picture or several lines.</summary>
+    public static Button Blank(string name, Tone tone, float width, float height) =>
+        Make(name, tone, look => new Pillow(look), width, height, (_, _) => { });
+
     public static Button Close() => Round("Close", "close", Tone.Hero);
 
     public static Button Back() => Round("Back", "back", Tone.Back, 72);

@@ -4,6 +4,10 @@ namespace Nubi.Game;
 public static class Canvases
 {
     public static readonly Sorting Scene = Sorting.Interface(0);
+
+    /// <summary>Windows that live in their scene, such as the options.</summary>
+    public static readonly Sorting SceneWindows = Sorting.Interface(5);
+
     public static readonly Sorting Windows = Sorting.Interface(10);
     public static readonly Sorting Faders = Sorting.Interface(20);
     public static readonly Sorting Dialogue = Sorting.Interface(30);

@@ -73,6 +73,14 @@ public static class Fields
             Texts.Body("Caption", caption).Aligned(Pivots.Left).Sized(width - control.Node.Width - 48, 0).At(20 - width / 2, 0),
             control.At((width - control.Node.Width) / 2 - Inset, 0)).Node;
 
+    /// <summary>A taller line of a form, which begins with a drawing of the folder "Icons".</summary>
+    public static Node Row(string icon, Caption caption, float width, IPart control) =>
+        Frames.Well($"{control.Node.Name}Row", width, 84).With(
+            Pictures.Icon(icon, 60).At(48 - width / 2, 0),
+            Texts.Heading("Caption", caption).Aligned(Pivots.Left).Sized(width - control.Node.Width - 128, 0)
+                .At(92 - width / 2, 0),
+            control.At((width - control.Node.Width) / 2 - Measures.Margin, 0)).Node;
+
     private static Node OptionList(Dropdown dropdown)
     {
         var width = dropdown.Node.Width;

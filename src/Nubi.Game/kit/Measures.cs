@@ -18,4 +18,5 @@ public static class Measures
     public const float Radius = 18;
     public const float ButtonHeight = 60;
     public const float FieldHeight = 48;
+    public const float MenuButton = 68;
 }

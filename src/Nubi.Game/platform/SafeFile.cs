@@ -9,13 +9,14 @@ public static class SafeFile
     /// Replaces the file with <paramref name="text"/> in UTF-8, making its folder if need be. The file that was there
     /// becomes <paramref name="backupPath"/>, when one is given. A failure throws and leaves the old file whole.
     /// </summary>
-    public static void Write(string path, string text, string? backupPath = null)
+    /// <param name="ownerOnly">No other user can read the file, not even while it is being written.</param>
+    public static void Write(string path, string text, string? backupPath = null, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var stream = Create(temporary, ownerOnly))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -49,4 +50,14 @@ public static class SafeFile
 
     /// <summary>Whether the file system refused something, as opposed to a fault in the program.</summary>
     public static bool IsFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static FileStream Create(string path, bool ownerOnly)
+    {
+        // A leftover would keep its own permissions. On Windows a file takes those of the user's folder.
+        File.Delete(path);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
 }

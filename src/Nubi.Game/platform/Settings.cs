@@ -7,6 +7,9 @@ public sealed record Settings
     public string DataDir { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Nubi");
 
+    /// <summary>The folder of the player's secret and cloud copy. Installations that share it are one player.</summary>
+    public string AccountDir { get => field is null or "" ? Path.Combine(DataDir, "account") : field; init; }
+
     /// <summary>Grants the rewards of videos without showing them.</summary>
     public bool TestMode { get; init; }
 

@@ -31,6 +31,12 @@ internal sealed class Album(string folder, int width, string language)
         game.Step();
     }
 
+    /// <summary>A contact sheet of all the drawings in a folder of the art.</summary>
+    public void Drawings(string artFolder, float side) => Sheet(
+        artFolder.ToLowerInvariant(),
+        [.. TestApp.Assets.ListSprites(artFolder).Select(path => (path[(artFolder.Length + 1)..], (Sprite)TestApp.Assets.Sprite(path)))],
+        side);
+
     /// <summary>A contact sheet: each sprite fitted into a square above its caption.</summary>
     public void Sheet(string name, IReadOnlyList<(string Caption, Sprite Sprite)> sprites, float side)
     {

@@ -61,6 +61,5 @@ internal static class CoreShots
     }
 
     [Shots]
-    private static void Icons(Album album) =>
-        album.Sheet("icons", [.. TestApp.Assets.ListSprites("Icons").Select(path => (Path.GetFileName(path), (Sprite)TestApp.Assets.Sprite(path)))], 96);
+    private static void Icons(Album album) => album.Drawings("Icons", 96);
 }

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>The developer's window: developer mode, the game clock's speed, any scene, and a toast with any text.</summary>
+/// <summary>The developer's window: short cuts to scenes, lines and quests, and the game clock's speed.</summary>
 public sealed class DebuggerWin : WindowScript
 {
     public const string Path = "_com.quil/DebuggerWin";
@@ -9,6 +9,7 @@ public sealed class DebuggerWin : WindowScript
     public required Slider speed;
     public required Dropdown scene;
     public required TextField toast;
+    public required TextField line;
 
     protected override void AfterAwake()
     {
@@ -19,6 +20,15 @@ public sealed class DebuggerWin : WindowScript
         scene.Value = App.Scenes.Number;
         scene.Changed = number => SceneController.LOAD_SCENE((SceneNames)number, SceneTransEffect.ROUND);
         toast.EditingEnded = ShowToast;
+        line.EditingEnded = PlayLine;
+    }
+
+    private void PlayLine(string startPoint)
+    {
+        if (startPoint == "" || IsClosing)
+            return;
+        OnClickClose();
+        App.Scenes.Root.Add(new DialogueTester { dialogue_tx = startPoint }.On("DialogueTester"));
     }
 
     private static void ShowToast(string text)

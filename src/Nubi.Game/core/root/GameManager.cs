@@ -5,8 +5,10 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
 {
     public required ObjectManager ObjMgr;
     public SaveManager SaveMgr = null!;
+    public required GameServiceManager GameService;
+    public AnalyticsManager Analytics = null!;
 
-    /// <summary>A load or a restore replaces the whole record, so nothing may keep it or its parts.</summary>
+    /// <summary>A load or a restore replaces the whole record, so only a record listener may keep parts of it.</summary>
     public GameData GameData = new();
 
     public required VersionInfo versionInfo;
@@ -18,7 +20,14 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     public void Save()
     {
         SaveMgr.Save();
-        // TODO: cloud copy: save it too.
+        CloudManager.Instance.Save();
+    }
+
+    public void ReplaceRecord(GameData record)
+    {
+        GameData = record;
+        foreach (var listener in App.Root.GetAllBelow<IRecordListener>())
+            listener.OnRecordReplaced();
     }
 
     public void ShowQuitWin() => ConfirmWin.Show(LocalizeConfig.CONFIRM_QUIT_GAME, yes =>
@@ -40,15 +49,17 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     protected override void OnStarted()
     {
         Log.Info("initialize GameManager..");
-        GameData = new GameData();
+        var fresh = GameData = new GameData();
         SaveMgr = new SaveManager(App.Service<Settings>().DataDir);
-        // TODO: analytics: create the reporter.
+        Analytics = new AnalyticsManager();
         SaveMgr.Load();
+        if (GameData == fresh)
+            ReplaceRecord(fresh);
     }
 
     private void Leave()
     {
         Save();
-        // TODO: analytics: report the quit events.
+        Analytics.Quit();
     }
 }

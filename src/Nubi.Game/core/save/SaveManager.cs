@@ -55,7 +55,7 @@ public sealed class SaveManager(string dataFolder)
     {
         try
         {
-            GameManager.Instance.GameData = Parse(text);
+            GameManager.Instance.ReplaceRecord(Parse(text));
             Log.Info("GameData Loaded! (From Cloud)");
             return true;
         }
@@ -71,7 +71,7 @@ public sealed class SaveManager(string dataFolder)
         foreach (var file in new[] { path, path_bkup }.Where(File.Exists))
             File.Delete(file);
         failedToLoad.Clear();
-        GameManager.Instance.GameData = new GameData();
+        GameManager.Instance.ReplaceRecord(new GameData());
         Log.Info("GameData Deleted.");
     }
 
@@ -85,7 +85,7 @@ public sealed class SaveManager(string dataFolder)
 
         try
         {
-            GameManager.Instance.GameData = Parse(File.ReadAllText(file));
+            GameManager.Instance.ReplaceRecord(Parse(File.ReadAllText(file)));
             return true;
         }
         catch (Exception e) when (e is JsonException || SafeFile.IsFailure(e))

@@ -88,9 +88,12 @@ public sealed class SceneController : Singleton<SceneController>
         if (currentScene is not (SceneNames.COLORING or SceneNames.MARKET or SceneNames.BAM_GAME))
             main?.Active = true;
         uiCanvas?.Active = true;
-        // TODO: home rooms: in MAIN, show the heroine's room.
+        // TODO: home rooms: in MAIN, show the heroine's room, and let the room change show the quest header.
+        if (currentScene == SceneNames.MAIN)
+            QuestManager.Instance.headerUI?.Show();
         ChkCallback();
-        // TODO: quests: report the scene in TITLE, MAIN and BAM_DONGSAN.
+        if (currentScene is SceneNames.TITLE or SceneNames.MAIN or SceneNames.BAM_DONGSAN)
+            QuestManager.Instance.OnSceneEvent();
     }
 
     private void PlayTune()

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>What every scene has: a controller with faders, a window container, the interface switch and the back key.</summary>
+/// <summary>What every scene has: its controller and faders, story objects, windows, interface switch and back key.</summary>
 internal static class SceneTemplate
 {
     /// <param name="main">The scene's world; hidden until the controller reveals it.</param>
@@ -8,6 +8,8 @@ internal static class SceneTemplate
     public static Node Build(SceneNames scene, Node? main = null, Node? ui = null, UIManager? uiManager = null) =>
         new Node(scene.ToString()).With([
             Controller(main, ui),
+            new EventManager().On("EventManager"),
+            new Analytics_SceneEvent().On("Analytics"),
             (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
             .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
             new Messages().On("Messages").Sorted(Canvases.Windows),

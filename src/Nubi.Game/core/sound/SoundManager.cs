@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>Three channels: short sounds, the looping tune, and effects, which therefore never cut a sound.</summary>
-public sealed class SoundManager : PersistentSingleton<SoundManager>
+public sealed class SoundManager : PersistentSingleton<SoundManager>, IRecordListener
 {
     public const float __VOLUME_SOUND_INIT = 1;
     public const float __VOLUME_MUSIC_INIT = 1;
@@ -58,6 +58,8 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
         MuteMusic(GameManager.Instance.GameData.musicOff);
     }
 
+    void IRecordListener.OnRecordReplaced() => ChkVolume();
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -68,8 +70,6 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
         musicAudio = App.Audio.CreateChannel();
         effectAudio = App.Audio.CreateChannel();
     }
-
-    protected override void OnStarted() => ChkVolume();
 
     private static void Play(AudioChannel channel, AudioClip? clip, float volume)
     {

@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public enum AuthStatus
+{
+    NotAuthenticated,
+    Authenticated,
+}

@@ -1,0 +1,10 @@
+namespace Nubi.Game;
+
+public interface IDialogueText
+{
+    string GetText();
+
+    string? GetBox();
+
+    void SetText(Label label);
+}

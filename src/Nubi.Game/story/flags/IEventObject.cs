@@ -1,0 +1,6 @@
+namespace Nubi.Game;
+
+public interface IEventObject
+{
+    EventObjectId GetId();
+}

@@ -1,0 +1,4 @@
+namespace Nubi.Game;
+
+/// <summary>Marks an entry of <see cref="QuestListUI"/>.</summary>
+public sealed class QuestListSlot : Component;
