@@ -23,6 +23,10 @@ internal static class DialogueShots
         game.Wait(0.6);
         game.Type("김누비");
         album.Take("dialogue-input", game);
+        game.Tap("OKBtn");
+        game.ShowLine();
+        game.Wait(1);
+        album.Take("dialogue-name", game);
     }
 
     [Shots]
