@@ -21,7 +21,8 @@ public sealed class ItemContentTests
     public void Every_webtoon_design_is_its_episode_numbered_by_its_id() => Assert.All(Catalogue.webtoonCR, design =>
         Assert.Equal(
             [$"{design.id - 1000}", $"{design.id - 1000}"],
-            new[] { "ko", "en" }.Select(language => Terms.GetValueOrDefault(ItemTerms.WebtoonNum(design.id).Key)?.GetValueOrDefault(language))));
+            new[] { "ko", "en" }.Select(language =>
+                Terms.GetValueOrDefault(ItemTerms.WebtoonNum(design.id).Key)?.GetValueOrDefault(language))));
 
     [Fact]
     public void Every_price_reads()

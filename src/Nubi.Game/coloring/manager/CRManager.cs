@@ -42,7 +42,7 @@ public sealed partial class CRManager : PersistentSingleton<CRManager>
         StartColoring(data);
     }
 
-    /// <summary>Makes the item current. A saved record whose cells do not fit its design is mended here, before anyone reads it.</summary>
+    /// <summary>Makes the item current. A saved record whose cells do not fit its design is mended before anyone reads it.</summary>
     public void SelectCR(ItemData data)
     {
         currentCRData = GetData(data.uid);

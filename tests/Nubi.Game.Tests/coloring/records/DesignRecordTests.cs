@@ -65,7 +65,7 @@ public sealed class DesignRecordTests : IDisposable
         var picture = ((CustomData)small.info!).GetPic_full(null);
         Assert.Equal((Color.Clear, Designs.Green), (picture[0, 0], picture[1, 0]));
         var minimap = largeRecord.GetMinimap(preview: false)!;
-        Assert.Equal((TwentyFour[23], TwentyFour[19], Color.Clear, Color.Clear), (minimap[0, 0], minimap[1, 0], minimap[2, 0], minimap[3, 0]));
+        Assert.Equal([TwentyFour[23], TwentyFour[19], Color.Clear, Color.Clear], Enumerable.Range(0, 4).Select(x => minimap[x, 0]));
         Assert.Equal(CRType.CUSTOM, ((IcrInfo)large.info!).GetCRType());
     }
 

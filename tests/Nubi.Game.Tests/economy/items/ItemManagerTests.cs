@@ -48,10 +48,12 @@ public sealed class ItemManagerTests : IDisposable
     [Fact]
     public void The_gallery_begins_with_design_1000_then_the_devil_s_then_the_webtoon_s()
     {
-        game.Stock([.. Enumerable.Range(1001, 20).Select(id => Designs.Design(id)), .. Enumerable.Range(2000, 5).Select(id => Designs.Design(id))]);
+        game.Stock([.. Enumerable.Range(1001, 20).Concat(Enumerable.Range(2000, 5)).Select(id => Designs.Design(id))]);
         game.Stock(Designs.Design(3000), Designs.Design(1000));
 
-        Assert.Equal([1000, .. Enumerable.Range(2000, 5), .. Enumerable.Range(1001, 20)], Catalogue.GetAllNormalCR().Select(item => item.GetId()));
+        Assert.Equal(
+            [1000, .. Enumerable.Range(2000, 5), .. Enumerable.Range(1001, 20)],
+            Catalogue.GetAllNormalCR().Select(item => item.GetId()));
         Assert.Equal(26, Catalogue.GetAllNormalCR_count());
     }
 
@@ -72,7 +74,8 @@ public sealed class ItemManagerTests : IDisposable
     {
         var item = new EventItem { id = 4002, dialogStr = "reward_webtoon", isNotAddToInventory = onlyAction };
         game.Stock(item);
-        var shop = game.Manager<GameManager>().ObjMgr.ShowObject(() => new UI().On(Frames.Window(EventItem.ShopName, Frames.Plain(400, 300))));
+        var shop = game.Manager<GameManager>().ObjMgr.ShowObject(() =>
+            new UI().On(Frames.Window(EventItem.ShopName, Frames.Plain(400, 300))));
         shop.Show();
         game.Step();
 
