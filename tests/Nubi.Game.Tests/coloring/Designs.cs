@@ -7,6 +7,35 @@ internal static class Designs
 
     public static Inventory Coloring => InventoryManager.Instance.GetInventory(InventoryNames.COLORING);
 
+    /// <summary>A blank canvas of that side in the catalogue, unless there is one of that id.</summary>
+    public static CRInfo_custom Blank(int id = Canvas, int side = 15)
+    {
+        if (ItemManager.Instance.GetInfo(id) is CRInfo_custom known)
+            return known;
+        var canvas = new CRInfo_custom { id = id, size = side, palette = ["#F07C86", "#A5DDBF", "#A8D9EF", "#FFDC7C"] };
+        DesignReader.Build(canvas, "test canvas");
+        ItemManager.Instance.customCR.Add(canvas);
+        return canvas;
+    }
+
+    /// <summary>A two-colour catalogue design of that side with its own title, unless there is a design of that id.</summary>
+    public static CRInfo Catalogue(int id, int side = 15, string title = "시험 도안")
+    {
+        if (ItemManager.Instance.GetInfo(id) is CRInfo known)
+            return known;
+        var design = new CRDownloadInfo
+        {
+            id = id,
+            title = title,
+            key = new() { ["a"] = "#FFE9CE", ["b"] = "#F07C86" },
+            rows = string.Join('\n', Enumerable.Range(0, side).Select(row => new string('a', side - 1) + (row % 2 == 0 ? 'b' : 'a'))),
+        };
+        DesignReader.Build(design, "test design");
+        (id switch { < 2000 => ItemManager.Instance.webtoonCR, < 3000 => ItemManager.Instance.devilCR, _ => ItemManager.Instance.specialCR })
+            .Add(design);
+        return design;
+    }
+
     public static ItemData Own(int id, CRState state = CRState.READY)
     {
         var item = Coloring.Add_FORCE(id);
@@ -17,8 +46,8 @@ internal static class Designs
     /// <summary>A finished picture on a blank canvas, painted in stripes of its first three colours.</summary>
     public static ItemData Painting(string title, int canvas = Canvas)
     {
+        var side = Blank(canvas).size;
         var item = Own(canvas, CRState.DONE);
-        var side = ((CRInfo_custom)ItemManager.Instance.GetInfo(canvas)!).size;
         CRManager.Instance.GetData(item).pixelInfo = [.. Enumerable.Range(0, side * side).Select(cell => cell / side % 3 + 1)];
         CustomData.ADD_FROM(item);
         item.RenewInfo();

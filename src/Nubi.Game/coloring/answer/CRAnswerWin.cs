@@ -20,7 +20,7 @@ public sealed class CRAnswerWin : UI
 
     public void OnClickConfirmAnswer()
     {
-        var guess = answer_if.Text;
+        var guess = answer_if.Value;
         if (guess.Length == 0)
         {
             MessageWin.Show(EmptyGuess);

@@ -49,7 +49,7 @@ internal static class ResultTemplates
             touchMsg = touchMsg.Node,
             webtoonNumViewer = episode,
             touchArea = touchArea,
-            ribbon = ribbon.Node.Child("Title").Require<Label>(),
+            ribbon = ribbon.Child("Title").Require<Label>(),
             modify = modify,
         }.On(window);
     }
@@ -79,7 +79,7 @@ internal static class ResultTemplates
                 Lists.Pager("Pager", 560, 320, out var snap).At(0, 36).Into(out var pager),
                 Buttons.Text("OK", "알겠어요", Tone.Primary, 220).At(0, -200).Into(out var ok)));
         var pages = snap.Node.Require<ScrollView>().Content;
-        var bullets = pager.Node.Child("Bullets");
+        var bullets = pager.Child("Bullets");
         foreach (var (icon, text) in TutorialPages)
         {
             pages.Add(new Node("Page").Sized(560, 320).With(
