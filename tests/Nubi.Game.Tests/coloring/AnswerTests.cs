@@ -9,7 +9,7 @@ public sealed class AnswerTests : IDisposable
     [Fact]
     public void An_empty_guess_is_refused_and_the_window_stays()
     {
-        CRAnswerWin.SHOW(Designs.Finish(Designs.Bought("수수께끼", answer: "고래")));
+        CRAnswerWin.SHOW(Studio.Finish(Studio.Bought("수수께끼", answer: "고래")));
         var window = game.WaitFor<CRAnswerWin>();
         game.Wait(2);
         Assert.Equal((1, 1, 0), (window.pic.Alpha, window.title.Alpha, window.desc.Alpha));
@@ -26,7 +26,7 @@ public sealed class AnswerTests : IDisposable
     public void A_guess_must_match_exactly_and_a_touch_then_goes_home(string guess, string verdict)
     {
         game.Go(SceneNames.COLORING);
-        CRAnswerWin.SHOW(Designs.Finish(Designs.Bought("수수께끼", answer: "Whale")));
+        CRAnswerWin.SHOW(Studio.Finish(Studio.Bought("수수께끼", answer: "Whale")));
         var window = game.WaitFor<CRAnswerWin>();
         game.Tap(window.answer_if);
         game.Type(guess);

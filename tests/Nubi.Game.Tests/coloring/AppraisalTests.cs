@@ -44,9 +44,9 @@ public sealed class AppraisalTests
     public void The_picture_just_finished_is_shown_and_sold_even_when_an_older_one_comes_later()
     {
         using var game = TestGame.AtHome();
-        var finished = Designs.Painting("방금 그린 그림");
-        Designs.Painting("지난주 그림");
-        Designs.Finish(finished);
+        var finished = Studio.Painting("방금 그린 그림");
+        Studio.Painting("지난주 그림");
+        Studio.Finish(finished);
         var gold = game.Data.gold;
 
         CRManager.Instance.cREvauate.Evaluate_custom();
@@ -74,8 +74,8 @@ public sealed class AppraisalTests
     public void A_bought_design_is_priced_by_its_side_and_a_sale_with_nothing_to_show_still_ends()
     {
         using var game = TestGame.AtHome();
-        var whale = Designs.Bought("시장 고래", side: 80);
-        Designs.Finish(whale);
+        var whale = Studio.Bought("시장 고래", side: 80);
+        Studio.Finish(whale);
         CRManager.Instance.cREvauate.Evaluate_download();
         game.WaitFor<CREvaluateIcon>();
         for (var dialogue = 0; dialogue < 3; dialogue++)
@@ -85,7 +85,7 @@ public sealed class AppraisalTests
         game.WaitForNo<AfterCRResultWin>();
 
         CRManager.Instance.currentCRData = null;
-        Designs.Coloring.Remove(whale);
+        Studio.Coloring.Remove(whale);
         var gold = game.Data.gold;
         CRManager.Instance.cREvauate.Evaluate_download();
         game.WaitForNo<CREvaluateIcon>(patience: 3);

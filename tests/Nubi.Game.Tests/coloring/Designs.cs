@@ -1,86 +1,60 @@
 namespace Nubi.Game.Tests;
 
-/// <summary>Puts designs into the player's hands without painting them.</summary>
+/// <summary>Small definitions of the tests' own, put into a running game's catalogue.</summary>
 internal static class Designs
 {
-    public const int Canvas = 900;
+    public static readonly Color Red = Color.Hex(0xF07C86);
+    public static readonly Color Green = Color.Hex(0x84C281);
+    public static readonly Color Blue = Color.Hex(0xA8D9EF);
 
-    public static Inventory Coloring => InventoryManager.Instance.GetInventory(InventoryNames.COLORING);
-
-    /// <summary>A blank canvas of that side in the catalogue, unless there is one of that id.</summary>
-    public static CRInfo_custom Blank(int id = Canvas, int side = 15)
+    /// <summary>A design whose letters a, b and c are red, green and blue; without rows, a square of a alone.</summary>
+    public static CRInfo Design(int id, int side = 15, params string[] rows)
     {
-        if (ItemManager.Instance.GetInfo(id) is CRInfo_custom known)
-            return known;
-        var canvas = new CRInfo_custom { id = id, size = side, palette = ["#F07C86", "#A5DDBF", "#A8D9EF", "#FFDC7C"] };
-        DesignReader.Build(canvas, "test canvas");
-        ItemManager.Instance.customCR.Add(canvas);
-        return canvas;
-    }
-
-    /// <summary>A two-colour catalogue design of that side with its own title, unless there is a design of that id.</summary>
-    public static CRInfo Catalogue(int id, int side = 15, string title = "시험 도안")
-    {
-        if (ItemManager.Instance.GetInfo(id) is CRInfo known)
-            return known;
-        var design = new CRDownloadInfo
+        rows = rows.Length > 0 ? rows : [.. Enumerable.Repeat(new string('a', side), side)];
+        var letters = string.Concat(rows).Distinct().Order().Select(letter => $"{letter}").ToList();
+        var design = new CRInfo
         {
             id = id,
-            title = title,
-            key = new() { ["a"] = "#FFE9CE", ["b"] = "#F07C86" },
-            rows = string.Join('\n', Enumerable.Range(0, side).Select(row => new string('a', side - 1) + (row % 2 == 0 ? 'b' : 'a'))),
+            rows = string.Join('\n', rows),
+            key = letters.ToDictionary(letter => letter, letter => $"{new[] { Red, Green, Blue }["abc".IndexOf(letter[0])]}"),
         };
-        DesignReader.Build(design, "test design");
-        (id switch { < 2000 => ItemManager.Instance.webtoonCR, < 3000 => ItemManager.Instance.devilCR, _ => ItemManager.Instance.specialCR })
-            .Add(design);
+        DesignReader.Build(design, $"{id}.yaml");
         return design;
     }
 
-    public static ItemData Own(int id, CRState state = CRState.READY)
+    public static CRInfo_custom Canvas(int id, int size, params Color[] paints)
     {
-        var item = Coloring.Add_FORCE(id);
-        CRManager.Instance.GetData(item).state = state;
-        return item;
+        var canvas = new CRInfo_custom { id = id, size = size, palette = [.. paints.Select(paint => $"{paint}")] };
+        DesignReader.Build(canvas, $"{id}.yaml");
+        return canvas;
     }
 
-    /// <summary>A finished picture on a blank canvas, painted in stripes of its first three colours.</summary>
-    public static ItemData Painting(string title, int canvas = Canvas)
+    /// <summary>Puts the definitions in the list that their ids belong to.</summary>
+    public static void Stock(this TestGame game, params ItemInfo[] items)
     {
-        var side = Blank(canvas).size;
-        var item = Own(canvas, CRState.DONE);
-        CRManager.Instance.GetData(item).pixelInfo = [.. Enumerable.Range(0, side * side).Select(cell => cell / side % 3 + 1)];
-        CustomData.ADD_FROM(item);
-        item.RenewInfo();
-        ((CustomData)item.info!).title = title;
-        return item;
-    }
-
-    public static ItemData Bought(string title, int side = 15, CRState state = CRState.DONE, string answer = "")
-    {
-        var record = GameManager.Instance.GameData;
-        var item = Own(DownloadData.ID + record.download_list.Count, state);
-        var picture = new Texture(side, side);
-        for (var cell = 0; cell < side * side; cell++)
-            picture[cell % side, cell / side] = cell % 2 == 0 ? Palette.Sky : Palette.Butter;
-        record.download_list.Add(new DownloadData
+        var catalogue = game.Manager<ItemManager>();
+        foreach (var item in items)
         {
-            uid = item.uid,
-            title = title,
-            desc = "시장에서 산 그림",
-            info = Convert.ToBase64String(picture.ToPng()),
-            size = side,
-            answer = answer,
-        });
-        item.RenewInfo();
-        return item;
+            switch (item)
+            {
+                case CRInfo_custom canvas:
+                    catalogue.customCR.Add(canvas);
+                    break;
+                case CRInfo design:
+                    (design.id switch { < 2000 and not 1000 => catalogue.webtoonCR, < 3000 and >= 2000 => catalogue.devilCR, _ => catalogue.specialCR })
+                        .Add(design);
+                    break;
+                default:
+                    (item.id < 900 ? catalogue.normal : catalogue.events).Add(item);
+                    break;
+            }
+        }
     }
 
-    /// <summary>Makes it the design that was just finished.</summary>
-    public static CRData Finish(ItemData item)
+    /// <summary>A new item in the colouring inventory, and its progress.</summary>
+    public static (ItemData Item, CRData Record) Own(this TestGame game, int id)
     {
-        CRManager.Instance.SelectCR(item);
-        var record = CRManager.Instance.GetData(item);
-        record.Complete();
-        return record;
+        var item = game.Manager<InventoryManager>().GetInventory(InventoryNames.COLORING).Add_FORCE(id);
+        return (item, game.Manager<CRManager>().GetData(item));
     }
 }

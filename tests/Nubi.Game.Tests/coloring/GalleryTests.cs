@@ -10,7 +10,7 @@ public sealed class GalleryTests : IDisposable
     public void Pictures_fill_pages_of_fourteen_and_the_gallery_can_open_on_the_last()
     {
         for (var picture = 0; picture < 29; picture++)
-            Designs.Painting($"그림 {picture}");
+            Studio.Painting($"그림 {picture}");
         var gallery = Open(CS_Gallery.TAB_CUSTOM);
 
         var pages = gallery.contents_list[CS_Gallery.TAB_CUSTOM].Children;
@@ -28,7 +28,7 @@ public sealed class GalleryTests : IDisposable
     public void Deleting_the_only_picture_of_the_last_page_shows_the_new_last_page()
     {
         for (var picture = 0; picture < 15; picture++)
-            Designs.Bought($"산 그림 {picture}");
+            Studio.Bought($"산 그림 {picture}");
         var gallery = Open(CS_Gallery.TAB_DOWNLOAD);
         var lonely = SlotsOf(gallery, CS_Gallery.TAB_DOWNLOAD).Last();
         Assert.Equal("산 그림 14", lonely.title.Text);
@@ -44,13 +44,13 @@ public sealed class GalleryTests : IDisposable
         Assert.Single(gallery.pagenation_list[CS_Gallery.TAB_DOWNLOAD].Children);
         Assert.Equal(14, SlotsOf(gallery, CS_Gallery.TAB_DOWNLOAD).Count);
         Assert.DoesNotContain(game.Data.download_list, bought => bought.title == "산 그림 14");
-        Assert.Equal(14, Designs.Coloring.GetDatas().Count);
+        Assert.Equal(14, Studio.Coloring.GetDatas().Count);
     }
 
     [Fact]
     public void A_renamed_picture_shows_its_new_name_once_the_window_is_closed_by_a_touch()
     {
-        Designs.Painting("무제");
+        Studio.Painting("무제");
         var gallery = Open(CS_Gallery.TAB_CUSTOM);
         game.Tap(SlotsOf(gallery, CS_Gallery.TAB_CUSTOM).Single());
         var result = game.WaitFor<CRResultWin>();
@@ -73,9 +73,9 @@ public sealed class GalleryTests : IDisposable
     [Fact]
     public void Catalogue_designs_not_finished_are_blanks_that_say_so_and_finished_ones_count()
     {
-        var finished = Designs.Catalogue(2998, title: "다 칠한 도안");
-        var untouched = Designs.Catalogue(2999, title: "아직 없는 도안");
-        Designs.Own(finished.id, CRState.DONE);
+        var finished = Studio.Catalogue(2998, title: "다 칠한 도안");
+        var untouched = Studio.Catalogue(2999, title: "아직 없는 도안");
+        Studio.Own(finished.id, CRState.DONE);
         var gallery = Open(CS_Gallery.TAB_NORMAL);
         var entries = gallery.items_normal;
         Assert.Equal($"1/{entries.Count}", gallery.collected_tx.Text);
@@ -94,12 +94,12 @@ public sealed class GalleryTests : IDisposable
     [Fact]
     public void The_design_list_shows_what_is_left_to_paint_with_its_mark_once_and_a_tap_starts_it()
     {
-        var webtoon = Designs.Own(Designs.Catalogue(1998).id);
-        var devil = Designs.Own(Designs.Catalogue(2997).id, CRState.PROCESSING);
-        var canvas = Designs.Own(Designs.Blank().id);
-        var bought = Designs.Bought("반쯤 칠한 그림", state: CRState.PROCESSING);
-        Designs.Own(Designs.Catalogue(1997).id, CRState.DONE);
-        Designs.Painting("내 그림");
+        var webtoon = Studio.Own(Studio.Catalogue(1998).id);
+        var devil = Studio.Own(Studio.Catalogue(2997).id, CRState.PROCESSING);
+        var canvas = Studio.Own(Studio.Blank().id);
+        var bought = Studio.Bought("반쯤 칠한 그림", state: CRState.PROCESSING);
+        Studio.Own(Studio.Catalogue(1997).id, CRState.DONE);
+        Studio.Painting("내 그림");
 
         var list = CRSelectUI.SHOW();
         var slots = list.list.Cast<CRSelectSlotUI>().ToList();

@@ -11,8 +11,8 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void A_finished_design_fades_in_and_a_touch_goes_home_where_the_reward_step_follows()
     {
-        Designs.Catalogue(Special, title: "시험 하트");
-        var record = Designs.Finish(Designs.Own(Special));
+        Studio.Catalogue(Special, title: "시험 하트");
+        var record = Studio.Finish(Studio.Own(Special));
         game.Go(SceneNames.COLORING);
         game.Sounds.Clear();
         CRResultWin.SHOW_COMPLETE_CR(record);
@@ -44,8 +44,8 @@ public sealed class ResultTests : IDisposable
     [InlineData(false, CustomData.Default_title, CustomData.Default_desc)]
     public void A_first_painting_on_a_canvas_is_named_or_keeps_the_default_names(bool yes, string name, string words)
     {
-        var painting = Designs.Painting(CustomData.Default_title);
-        CRResultWin.SHOW_COMPLETE_CR(Designs.Finish(painting));
+        var painting = Studio.Painting(CustomData.Default_title);
+        CRResultWin.SHOW_COMPLETE_CR(Studio.Finish(painting));
         var result = game.WaitFor<CRResultWin>();
 
         Assert.Equal(CRResultWin.NamingQuestion, game.WaitFor<ConfirmWin>().msgTx.Text);
@@ -73,9 +73,9 @@ public sealed class ResultTests : IDisposable
     {
         var item = kind switch
         {
-            "catalogue" => Designs.Own(Designs.Catalogue(Special).id, CRState.DONE),
-            "painting" => Designs.Painting("내 그림"),
-            _ => Designs.Bought("산 그림"),
+            "catalogue" => Studio.Own(Studio.Catalogue(Special).id, CRState.DONE),
+            "painting" => Studio.Painting("내 그림"),
+            _ => Studio.Bought("산 그림"),
         };
         CRResultWin.SHOW(CRManager.Instance.GetData(item));
         var menu = game.WaitFor<CRResultWin>().modify;
@@ -90,10 +90,10 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void A_delete_that_fails_says_so_and_leaves_the_window_and_the_records()
     {
-        var painting = Designs.Painting("사라진 그림");
+        var painting = Studio.Painting("사라진 그림");
         CRResultWin.SHOW(CRManager.Instance.GetData(painting));
         var result = game.WaitFor<CRResultWin>();
-        Designs.Coloring.Remove(painting);
+        Studio.Coloring.Remove(painting);
 
         game.Tap(result.modify.deleteBtn);
         Assert.Equal(CRResultModify.DeleteQuestion, game.WaitFor<ConfirmWin>().msgTx.Text);

@@ -42,7 +42,8 @@ public partial class ItemInfo : IItem
     public bool CannotDuplicate(InventoryNames target) =>
         stackType == ItemStackType.CAN_NOT_DUPLICATE && InventoryManager.Instance.GetInventory(target).HasItem(id);
 
-    public virtual string GetPriceStr() => helper.ToBigNumber((float)price);
+    // In single precision, prices above 16,777,216 would show other digits.
+    public virtual string GetPriceStr() => helper.ToBigNumber((double)price).TrimEnd('원');
 
     // TODO: shops: GetCurrencyIconSpr(), the sprite of costType from the scene's ShopManager.
 
