@@ -23,8 +23,8 @@ internal static class AnswerTemplates
         var window = Frames.Window("CRAnswerResultWin",
             Frame("채점 결과", out var pic, out var title, out var desc).With(
                 new Node("Stars").At(0, 226).Hidden().Into(out var stars),
-                Buttons.Round("Gift", "gift", Tone.Primary).At(Width / 2 - 48, -250).Hidden().Into(out var gift)),
-            Texts.Heading("TouchMsg", "화면을 누르면 계속해요").Outlined().At(0, -320).Hidden().Into(out var touchMsg),
+                Buttons.Round("Gift", "gift", Tone.Primary).At(Width / 2 - 48, -250).Hidden().Into(out var gift),
+                Texts.Heading("TouchMsg", "화면을 누르면 계속해요").Colored(Palette.Cocoa).At(0, -250).Hidden().Into(out var touchMsg)),
             new Button().On("TouchArea").Sized(Screen.Size).Into(out var touchArea));
         return new CRAnswerResultWin
         {

@@ -6,7 +6,7 @@ internal static class GalleryTemplates
     private const float PagerWidth = 828;
     private const float PagerHeight = 330;
     private static readonly Vector2 SelectSlot = new(174, 200);
-    private static readonly Vector2 GallerySlot = new(108, 156);
+    private static readonly Vector2 GallerySlot = new(98, 150);
     private static readonly Box NormalBg = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box DevilBg = new(Color.Lerp(Palette.Paper, Palette.Berry, 0.3f), Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box CustomBg = new(Color.Lerp(Palette.Paper, Palette.Mint, 0.45f), Measures.Radius) { Outline = Look.InkLine };
@@ -55,7 +55,9 @@ internal static class GalleryTemplates
 
     private static CS_GalleryPage Page()
     {
-        var grid = new GridLayout(7, GallerySlot, Measures.Gap).On("Container").Pivoted(Pivots.TopLeft).At(-PagerWidth / 2, PagerHeight / 2 - 6);
+        // Narrower than the page, so that the arrows stand clear of it and a neighbouring page's edge never shows.
+        var width = 7 * GallerySlot.X + 6 * Measures.Gap;
+        var grid = new GridLayout(7, GallerySlot, Measures.Gap).On("Container").Pivoted(Pivots.TopLeft).At(-width / 2, PagerHeight / 2 - 10);
         return new CS_GalleryPage { container = grid.Node, slot_prefab = GallerySlotTemplate }
             .On(new Node("Page").Sized(PagerWidth, PagerHeight).With(grid));
     }
@@ -63,12 +65,12 @@ internal static class GalleryTemplates
     private static CS_GalleryPageSlot GallerySlotTemplate()
     {
         var button = new Button().On(Pictures.Shape("Slot", NormalBg, GallerySlot.X, GallerySlot.Y)).With(
-            Pictures.Shape("Well", PictureWell, 92, 92).At(0, 22),
-            Pictures.Slot("Img", 84).At(0, 22).Hidden().Into(out var img),
-            Texts.Small("Text").Wrapped(GallerySlot.X - 10, 48).At(0, -50).Hidden().Into(out var title),
+            Pictures.Shape("Well", PictureWell, 86, 86).At(0, 22),
+            Pictures.Slot("Img", 78).At(0, 22).Hidden().Into(out var img),
+            Texts.Small("Text").Wrapped(GallerySlot.X - 8, 48).At(0, -48).Hidden().Into(out var title),
             new Node("NotYet").With(
                 Texts.Figure("Mark", "?").Colored(Palette.Stone).At(0, 22),
-                Texts.Small("Text", "아직").Colored(Palette.Hint).At(0, -50)).Into(out var notYet));
+                Texts.Small("Text", "아직").Colored(Palette.Hint).At(0, -48)).Into(out var notYet));
         var slot = new CS_GalleryPageSlot { img = img, title = title, notYet_icon = notYet }.On(button);
         button.OnTap(slot.OnClick);
         return slot;

@@ -19,8 +19,10 @@ internal static class ResultTemplates
                     Texts.Note("WebtoonNum").Sized(92, 0).Into(out var episode)),
                 Texts.Title("Title").Wrapped(RightWidth, 84).At(RightX, 150).Into(out var title),
                 Frames.Well("DescWell", RightWidth, 196).At(RightX, -6).With(
-                    Texts.Body("Desc").Wrapped(RightWidth - 2 * Measures.Margin, 172).Into(out var desc))),
-            Texts.Heading("TouchMsg", "화면을 누르면 계속해요").Outlined().At(0, -300).Hidden().Into(out var touchMsg),
+                    Texts.Body("Desc").Wrapped(RightWidth - 2 * Measures.Margin, 172).Into(out var desc)),
+
+                // Where the gallery's menu stands, which is hidden whenever the hint shows.
+                Texts.Heading("TouchMsg", "화면을 누르면 계속해요").Colored(Palette.Cocoa).At(RightX, -186).Hidden().Into(out var touchMsg)),
             new Button().On("TouchArea").Sized(Screen.Size).Into(out var touchArea),
             Menu(out var close, out var delete, out var picModify, out var descModify, out var info, out var gift).Into(out var menu));
 

@@ -10,7 +10,15 @@ public sealed class PriceTests : IDisposable
     {
         var prices = new Dictionary<int, string>
         {
-            [1] = "1500", [2] = "*100", [3] = "c30", [4] = "h5", [5] = "h1h2", [6] = "1,500", [7] = " -3 ", [8] = "xc7", [9] = "5c",
+            [1] = "1500",
+            [2] = "*100",
+            [3] = "c30",
+            [4] = "h5",
+            [5] = "h1h2",
+            [6] = "1,500",
+            [7] = " -3 ",
+            [8] = "xc7",
+            [9] = "5c",
         };
         var terms = content.CreateSubdirectory("terms");
         File.WriteAllLines(Path.Combine(terms.FullName, "prices.yaml"), prices.Select(price =>
