@@ -93,4 +93,21 @@ public sealed class AppraisalTests
         Assert.Null(game.Shown<AfterCRResultWin>());
         Assert.Equal(gold, game.Data.gold);
     }
+
+    [Fact]
+    public void An_appraisal_interrupted_by_another_dialogue_still_sells_the_picture()
+    {
+        using var game = TestGame.AtHome();
+        Studio.Finish(Studio.Painting("방해받은 그림"));
+        var gold = game.Data.gold;
+        CRManager.Instance.cREvauate.Evaluate_custom();
+        game.WaitUntil(game.IsTalking);
+
+        DialogueManager.Instance.Begin("no_gallery");
+        game.ReadOn();
+        game.ReadOn();
+        game.ReadOn();
+        game.WaitFor<AfterCRResultWin>();
+        Assert.Equal(gold + CRManager.Instance.cREvauate.price, game.Data.gold);
+    }
 }

@@ -46,10 +46,12 @@ public sealed class CREvauate : Component
         icon.OnClickClose();
     }
 
+    /// <summary>Also over when another dialogue took its place and has ended, since then its callback never comes.</summary>
     private static Wait Talk(string code)
     {
+        var player = DialogueManager.Instance;
         var over = false;
-        DialogueManager.Instance.Begin(code, () => over = true);
-        return Wait.Until(() => over);
+        player.Begin(code, () => over = true);
+        return Wait.Until(() => over || (player.DialogData == null && !player.dialogPanel.Node.Active));
     }
 }
