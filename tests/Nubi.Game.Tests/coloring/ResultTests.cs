@@ -88,6 +88,21 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
+    public void A_repaint_opens_the_board_on_the_picture_with_its_cells_kept()
+    {
+        var painting = Studio.Painting("다시 칠할 그림");
+        var cells = CRManager.Instance.GetData(painting).pixelInfo.ToList();
+        CRResultWin.SHOW(CRManager.Instance.GetData(painting));
+        game.Tap(game.WaitFor<CRResultWin>().modify.picModifyBtn);
+        Assert.Equal(CRResultModify.RepaintQuestion, game.WaitFor<ConfirmWin>().msgTx.Text);
+        game.Tap("ConfirmWin/Win/Buttons/Yes");
+
+        game.WaitForScene(SceneNames.COLORING);
+        Assert.Same(painting, CRManager.Instance.currentCRData?.data);
+        Assert.Equal(cells, CRManager.Instance.currentCRData!.pixelInfo);
+    }
+
+    [Fact]
     public void A_delete_that_fails_says_so_and_leaves_the_window_and_the_records()
     {
         var painting = Studio.Painting("사라진 그림");
