@@ -47,8 +47,13 @@ internal static class Designs
                     catalogue.customCR.Add(canvas);
                     break;
                 case CRInfo design:
-                    (design.id switch { < 2000 and not 1000 => catalogue.webtoonCR, < 3000 and >= 2000 => catalogue.devilCR, _ => catalogue.specialCR })
-                        .Add(design);
+                    var list = design.id switch
+                    {
+                        < 2000 and not 1000 => catalogue.webtoonCR,
+                        < 3000 and >= 2000 => catalogue.devilCR,
+                        _ => catalogue.specialCR,
+                    };
+                    list.Add(design);
                     break;
                 default:
                     (item.id < 900 ? catalogue.normal : catalogue.events).Add(item);

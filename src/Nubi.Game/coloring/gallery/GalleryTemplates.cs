@@ -84,7 +84,7 @@ internal static class GalleryTemplates
             new Node("IconContainer").At(0, 24).With(
                 Pictures.Shape("Well", PictureWell, 128, 128),
                 Pictures.Slot("Icon", 116).Into(out var icon),
-                Size().At(52, 56).Into(out var size)),
+                CRSizeTemplate.Build().At(52, 56).Into(out var size)),
             Texts.Note("Name").Wrapped(width - 16, 48).At(0, -70).Into(out var name),
             Marks.New().At(-60, 88).Hidden().Into(out var newMark));
         var slot = new CRSelectSlotUI
@@ -100,14 +100,5 @@ internal static class GalleryTemplates
         }.On(button);
         button.OnTap(() => UIAction.Click(button, slot.OnClick));
         return slot;
-    }
-
-    private static CRSize Size()
-    {
-        (int Side, Color Color)[] badges = [(15, Palette.Mint), (30, Palette.Sky), (50, Palette.Butter), (80, Palette.Berry)];
-        var node = new Node("SizeBg").With(badges.Select(badge =>
-            Pictures.Shape($"{badge.Side}", Look.Pill(badge.Color), 64, 30).Hidden().With(Texts.Small("Text", $"{badge.Side}칸"))));
-        node.Add(Pictures.Shape("TextBg", Look.Pill(Palette.Stone), 84, 30).Hidden().With(Texts.Small("Text").Into(out var text)));
-        return new CRSize { text = text }.On(node);
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class CRManager
     /// <summary>Every own picture, also one that is being repainted.</summary>
     public List<ItemData> GetDoneItems_custom() => Designs.GetDatas(item => item.info is CustomData);
 
-    public List<ItemData> GetDoneItems_download() => Designs.GetDatas(item => item.info is DownloadData && GetData(item).IsDone());
+    public List<ItemData> GetDoneItems_download() =>
+        Designs.GetDatas(item => item.info is DownloadData && GetData(item).IsDone());
 
     private bool IsIn<T>(List<T> designs, IcrInfo? info) where T : CRInfo =>
         (info ?? currentCRData?.info) is { } design && designs.Exists(other => other.id == design.GetId());

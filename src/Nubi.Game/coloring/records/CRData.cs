@@ -44,9 +44,10 @@ public sealed class CRData
 
     public int GetErrCnt() => pixelInfo.Count(cell => cell == (int)CRPixelState.ERR);
 
-    public bool IsColored(int pixelIdx) => pixelIdx >= 0 && pixelIdx < pixelInfo.Count && pixelInfo[pixelIdx] == (int)CRPixelState.OK;
+    public bool IsColored(int pixelIdx) =>
+        pixelIdx >= 0 && pixelIdx < pixelInfo.Count && pixelInfo[pixelIdx] == (int)CRPixelState.OK;
 
-    /// <summary>Gives the record one cell for each of the design's: zeros for a new one, and a damaged one padded or cut.</summary>
+    /// <summary>Gives the record one cell for each of the design's: zeros for a new one, a damaged one padded or cut.</summary>
     public void FitCells(int count)
     {
         if (pixelInfo.Count == count)

@@ -3,7 +3,7 @@ using YamlDotNet.Serialization;
 
 namespace Nubi.Game;
 
-/// <summary>A design of the catalogue. Its file writes the picture as <see cref="rows"/> of letters and a <see cref="key"/>.</summary>
+/// <summary>A catalogue design. Its file writes the picture as <see cref="rows"/> of letters and a <see cref="key"/>.</summary>
 public class CRInfo : ItemInfo, IcrInfo
 {
     public bool noReward;
@@ -60,7 +60,8 @@ public class CRInfo : ItemInfo, IcrInfo
         return index;
     }
 
-    public override Sprite? GetIcon() => CRManager.Instance.IsDevilCR(this) ? CRManager.Instance.icon_devil : CRManager.Instance.icon_normal;
+    public override Sprite? GetIcon() =>
+        CRManager.Instance.IsDevilCR(this) ? CRManager.Instance.icon_devil : CRManager.Instance.icon_normal;
 
     public virtual Texture GetPic_full(ItemData? data) => CRTextures.Copy(mapTx);
 }

@@ -21,9 +21,9 @@ internal static class ManagersTemplate
         var appraisal = new CREvauate();
         return new CRManager
         {
-            icon_normal = App.Current.Assets.Sprite("Icons/palette"),
-            icon_devil = App.Current.Assets.Sprite("Faces/devil/smug"),
-            icon_download = App.Current.Assets.Sprite("Icons/gift"),
+            icon_normal = App.Current.Assets.Sprite("Icons/design"),
+            icon_devil = App.Current.Assets.Sprite("Icons/design_devil"),
+            icon_download = App.Current.Assets.Sprite("Icons/design_bought"),
             cREvauate = appraisal,
         }.On("CRManager").And(appraisal);
     }

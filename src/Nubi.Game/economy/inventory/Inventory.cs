@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>One of the player's inventories. It reads the live record each time, so a loaded or restored one counts at once.</summary>
+/// <summary>One of the player's inventories. It reads the live record each time, so a restored one counts at once.</summary>
 public sealed class Inventory
 {
     public readonly int inventoryIdx;

@@ -8,7 +8,7 @@ public sealed class InventoryManager : PersistentSingleton<InventoryManager>
 
     public Inventory GetInventory(InventoryNames kind) => inventories[(int)kind];
 
-    /// <summary>The saved list at that index. A record from before some list existed is padded with empty ones when first used.</summary>
+    /// <summary>The saved list at that index. A record older than some list is padded with empty ones when first used.</summary>
     internal static InventoryData Records(int index)
     {
         var lists = GameManager.Instance.GameData.inventory;

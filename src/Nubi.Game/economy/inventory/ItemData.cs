@@ -22,7 +22,7 @@ public sealed class ItemData : IItem
     /// <summary>A record as the save holds it; new items are made with an id.</summary>
     public ItemData() { }
 
-    /// <summary>The definition, or for a picture or a bought design its record. None, with an error, when there is none.</summary>
+    /// <summary>The definition or, for a picture or a bought design its record; none, with an error, if missing.</summary>
     public IItem? info
     {
         get
@@ -47,7 +47,7 @@ public sealed class ItemData : IItem
 
     public bool IsMaxStack() => stackCnt >= GetStackMax();
 
-    /// <summary>The id, the local clock's ticks and a random digit, drawn again while an owned item or a design's progress has it.</summary>
+    /// <summary>The id, the local clock's ticks and a random digit, drawn again while an owned item or a record has it.</summary>
     public string GetNewUid()
     {
         var ticks = TimerUtils.GetNow().Ticks;

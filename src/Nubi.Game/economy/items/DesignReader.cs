@@ -25,7 +25,8 @@ public static class DesignReader
             Require(line.Length == side, file, $"row {row + 1} has {line.Length} letters, not {side}");
             for (var x = 0; x < side; x++)
             {
-                Require(colors.TryGetValue(line[x], out var color), file, $"row {row + 1} has the letter '{line[x]}', which the key lacks");
+                var known = colors.TryGetValue(line[x], out var color);
+                Require(known, file, $"row {row + 1} has the letter '{line[x]}', which the key lacks");
                 texture[x, side - 1 - row] = color;
                 used.Add(line[x]);
             }
@@ -44,7 +45,8 @@ public static class DesignReader
         List<Color> paints = [];
         foreach (var hex in canvas.palette)
             paints.Add(ColorOf(hex, paints, file));
-        Require(paints.Count > 0 && paints.Count <= canvas.size * canvas.size, file, "a canvas needs paints, as many as its cells at most");
+        var fits = paints.Count > 0 && paints.Count <= canvas.size * canvas.size;
+        Require(fits, file, "a canvas needs paints, as many as its cells at most");
 
         var texture = new Texture(canvas.size, canvas.size);
         for (var index = 0; index < canvas.size * canvas.size; index++)

@@ -45,7 +45,8 @@ public static class ItemCatalog
         {
             // Designs carry no tag, but a canvas is tagged as one.
             ItemInfo info = typeof(T).IsAssignableTo(typeof(CRInfo)) ? files.ReadYaml<CRInfo>(file) : files.ReadYaml<ItemInfo>(file);
-            if (info is not T item || (info is CRInfo && typeof(T) == typeof(ItemInfo)) || (info is CRInfo_custom && typeof(T) == typeof(CRInfo)))
+            var elsewhere = (info is CRInfo && typeof(T) == typeof(ItemInfo)) || (info is CRInfo_custom && typeof(T) == typeof(CRInfo));
+            if (info is not T item || elsewhere)
                 throw new ContentException(file, $"a {info.GetType().Name} does not belong in {folder}");
             if (Path.GetFileNameWithoutExtension(file) != $"{item.id}")
                 throw new ContentException(file, $"the file of item {item.id} must be named {item.id}.yaml");

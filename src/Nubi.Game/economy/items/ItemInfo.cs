@@ -35,7 +35,8 @@ public partial class ItemInfo : IItem
 
     public string GetLocalizedDesc() => ItemTerms.Desc(id);
 
-    public virtual ItemData? AddToInventory(InventoryNames target) => AddToInventory(InventoryManager.Instance.GetInventory(target));
+    public virtual ItemData? AddToInventory(InventoryNames target) =>
+        AddToInventory(InventoryManager.Instance.GetInventory(target));
 
     public ItemData? AddToInventory(Inventory target) => target.Add(this);
 

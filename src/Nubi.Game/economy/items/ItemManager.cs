@@ -30,7 +30,7 @@ public sealed class ItemManager : PersistentSingleton<ItemManager>
         return list.FirstOrDefault(info => info.id == id);
     }
 
-    /// <summary>What an owned item shows: a canvas shows the picture painted on it once there is one, a bought design its record.</summary>
+    /// <summary>What an owned item shows: a canvas the picture painted on it once there is one, a bought design its record.</summary>
     public IItem? GetInfo(ItemData data) => data.info_id switch
     {
         >= 900 and <= 999 => (IItem?)CRManager.Instance.GetCustomData(data) ?? GetInfo(data.info_id),

@@ -99,7 +99,8 @@ public sealed class CRManagerTests : IDisposable
         game.Own(2001);
         done.Complete();
         Assert.Equal([webtoon], Manager.GetDoneItems_normal());
-        Assert.Equal((true, false, false), (Manager.IsWebtoonCR(webtoon.info as IcrInfo), Manager.IsDevilCR(webtoon.info as IcrInfo), Manager.IsCustomCR(webtoon)));
+        var episode = (IcrInfo)webtoon.info!;
+        Assert.Equal((true, false, false), (Manager.IsWebtoonCR(episode), Manager.IsDevilCR(episode), Manager.IsCustomCR(webtoon)));
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed class DesignRecordTests : IDisposable
         var picture = ((CustomData)small.info!).GetPic_full(null);
         Assert.Equal((Color.Clear, Designs.Green), (picture[0, 0], picture[1, 0]));
         var minimap = largeRecord.GetMinimap(preview: false)!;
-        Assert.Equal((TwentyFour[23], TwentyFour[19], Color.Clear, Color.Clear), (minimap[0, 0], minimap[1, 0], minimap[2, 0], minimap[3, 0]));
+        Assert.Equal([TwentyFour[23], TwentyFour[19], Color.Clear, Color.Clear], Enumerable.Range(0, 4).Select(x => minimap[x, 0]));
         Assert.Equal(CRType.CUSTOM, ((IcrInfo)large.info!).GetCRType());
     }
 
@@ -88,6 +88,31 @@ public sealed class DesignRecordTests : IDisposable
         picture.ResetFullMap();
         Assert.Same(canvas.mapTx, picture.GetMap());
         Assert.NotSame(picture.GetMap(), picture.GetPic_full(null));
+    }
+
+    [Fact]
+    public void An_own_picture_shows_its_painting_after_a_restart_and_its_repaint_goes_on_on_its_canvas()
+    {
+        game.Stock(Designs.Canvas(900, 15, Designs.Red, Designs.Green));
+        var (item, record) = game.Own(900);
+        record.pixelInfo = [.. Enumerable.Repeat(2, 225)];
+        CustomData.ADD_FROM(item);
+        item.RenewInfo();
+        Manager.StartEditColoring(item);
+        game.WaitForScene(SceneNames.COLORING);
+        Manager.SaveContinueDrawingId();
+
+        game.Restart();
+        var canvas = Designs.Canvas(900, 15, Designs.Red, Designs.Green);
+        game.Stock(canvas);
+        var picture = (CustomData)Manager.GetContinueDrawingData()!.info!;
+        Assert.Equal(Designs.Green, ((Texture)picture.GetIcon()!)[3, 3]);
+        Assert.Equal(Designs.Green, picture.GetPic_full(null)[3, 3]);
+
+        Manager.StartColoring();
+        game.WaitForScene(SceneNames.COLORING);
+        Assert.Same(canvas.mapTx, Manager.GetCurrentInfo()!.GetMap());
+        Assert.Equal([Designs.Red, Designs.Green], CRTextures.Palette(Manager.GetCurrentInfo()!.GetMap()));
     }
 
     [Fact]

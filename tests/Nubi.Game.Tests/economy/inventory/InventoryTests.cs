@@ -2,7 +2,8 @@ namespace Nubi.Game.Tests;
 
 public sealed class InventoryTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start(save => save.inventory = [new() { items = [new() { info_id = 1, uid = "1a" }] }, new()]);
+    private readonly TestGame game =
+        TestGame.Start(save => save.inventory = [new() { items = [new() { info_id = 1, uid = "1a" }] }, new()]);
 
     private readonly ItemInfo candy = new() { id = CurrencyItemList.HW_CANDY, stackType = ItemStackType.STACKABLE };
     private readonly ItemInfo lamp = new() { id = 60, stackType = ItemStackType.CAN_NOT_DUPLICATE };
@@ -29,7 +30,7 @@ public sealed class InventoryTests : IDisposable
         Main.Remove(candy.id);
         Assert.Equal([99], Main.GetDataAll(candy.id).Select(item => item.stackCnt));
         Main.Remove(candy.id);
-        Assert.Equal((98, 98 + 9999 + 1), (Main.GetItemCount(candy.id), Main.GetItemCount(candy.id) + Main.GetItemCount(sack.id)));
+        Assert.Equal((98, 10_000), (Main.GetItemCount(candy.id), Main.GetItemCount(sack.id)));
 
         Main.Remove(4001);
         Main.Remove("nothing");

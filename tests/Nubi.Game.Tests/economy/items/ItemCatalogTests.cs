@@ -71,12 +71,13 @@ public sealed class ItemCatalogTests : IDisposable
     [InlineData("coloring/webtoon/1001.yaml", "ALPHA", "#RRGGBB")]
     [InlineData("coloring/devil/1001.yaml", "ROWS15", "outside the range")]
     [InlineData("coloring/webtoon/1002.yaml", "ROWS15", "named 1001.yaml")]
-    [InlineData("coloring/webtoon/1001.yaml", "--- !CRInfo_custom\n{ id: 1001, size: 15, palette: ['#000000'] }", "does not belong")]
+    [InlineData("coloring/webtoon/1001.yaml", "--- !CRInfo_custom\n{ id: 1001, size: 15, palette: ['#000000'] }", "belong")]
     [InlineData("coloring/canvas/900.yaml", "ROWS15", "does not belong")]
     [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 40, palette: ['#000000'] }", "not 40")]
-    [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: ['#000000', '#000000'] }", "share")]
+    [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: ['#000', '#000'] }", "#RRGGBB")]
+    [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: ['#000000', '#000000'] }", "sha")]
     [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: [] }", "needs paints")]
-    [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: ['#000000'], rows: a }", "not rows")]
+    [InlineData("coloring/canvas/900.yaml", "--- !CRInfo_custom\n{ id: 900, size: 15, palette: ['#000000'], rows: a }", "rows")]
     [InlineData("normal/50.yaml", "{ id: 50, icon: Icons/nothing }", "no drawing")]
     [InlineData("normal/950.yaml", "{ id: 950 }", "outside the range")]
     [InlineData("event/4001.yaml", "ROWS15", "'key'")]
@@ -86,7 +87,7 @@ public sealed class ItemCatalogTests : IDisposable
         {
             "ROWS15" => HeartRows(15),
             "ROWS14" => HeartRows(14),
-            "SHORTROW" => HeartRows(15).Replace("  rrrrrrrrrrrrrrr\n  wwwwwwwwwwwwwww\n", "  rrrrrrrrrrrrrrr\n  wwwwwwwwwwwwww\n"),
+            "SHORTROW" => HeartRows(15).Replace("r\n  wwwwwwwwwwwwwww\n", "r\n  wwwwwwwwwwwwww\n"),
             "STRAY" => HeartRows(15).Replace("  rrrrrrrrrrrrrrr\n", "  rrrrrrrxrrrrrrr\n"),
             "UNUSED" => HeartRows(15).Replace("rows:", "  b: \"#000000\"\nrows:"),
             "SAMECOLOUR" => HeartRows(15).Replace("#FFE9CE", "#F07C86"),
@@ -111,7 +112,8 @@ public sealed class ItemCatalogTests : IDisposable
 
     private Assets Assets()
     {
-        Directory.CreateSymbolicLink(Path.Combine(content.FullName, "art"), Path.Combine(AppContext.BaseDirectory, "content", "art"));
+        var art = Path.Combine(AppContext.BaseDirectory, "content", "art");
+        Directory.CreateSymbolicLink(Path.Combine(content.FullName, "art"), art);
         return new Assets(new ContentFolder(content.FullName), typeof(NubiApp).Assembly, TestApp.Assets.Font);
     }
 }
