@@ -8,9 +8,9 @@ internal static class StudioShots
     private static void Results(Album album)
     {
         using var game = TestGame.AtHome();
-        var webtoon = Owned(1028, CRState.DONE);
-        var painting = Painting(1007, "우산 쓴 개구리", "비 오는 날 창밖에서 본 친구");
-        var bought = Bought(1010, "문어 선생님", "연필을 여덟 자루나 쥐었어요");
+        var webtoon = Owned(Model(7).id, CRState.DONE);
+        var painting = Painting(Model(6), "우산 쓴 개구리", "비 오는 날 창밖에서 본 친구");
+        var bought = Bought(Model(9), "문어 선생님", "연필을 여덟 자루나 쥐었어요");
 
         album.Window("coloring-result", game, () =>
         {
@@ -45,7 +45,7 @@ internal static class StudioShots
     private static void Appraisal(Album album)
     {
         using var game = TestGame.AtHome();
-        Finish(Painting(1005, "사막의 선인장", "목마를 땐 꽃을 피워요"));
+        Finish(Painting(Model(4), "사막의 선인장", "목마를 땐 꽃을 피워요"));
         CRManager.Instance.cREvauate.Evaluate_custom();
         game.ReadOn();
         game.ShowLine();
@@ -61,15 +61,15 @@ internal static class StudioShots
     private static void Lists(Album album)
     {
         using var game = TestGame.AtHome();
-        foreach (var id in new[] { 1021, 1022, 1023, 1024, 1025, 1027, 1001, 1002 })
-            Owned(id, id % 3 == 0 ? CRState.DONE : CRState.READY);
-        var started = Owned(1026, CRState.PROCESSING);
-        var cells = CRManager.Instance.GetData(started);
-        cells.pixelInfo = [.. Enumerable.Range(0, 30 * 30).Select(cell => cell % 30 < 18 ? 1 : 0)];
-        Owned(1005, CRState.READY).isNew = false;
-        Bought(1007, "장마철 개구리", "시장에서 데려왔어요", CRState.READY);
+        for (var model = 0; model < 8; model++)
+            Owned(Model(model).id, model % 3 == 1 ? CRState.DONE : CRState.READY);
+        var started = Model(8);
+        var cells = CRManager.Instance.GetData(Owned(started.id, CRState.PROCESSING));
+        cells.pixelInfo = [.. Enumerable.Range(0, started.mapWidth * started.mapHeight).Select(cell => cell % started.mapWidth < 9 ? 1 : 0)];
+        Owned(Model(9).id, CRState.READY).isNew = false;
+        Bought(Model(6), "장마철 개구리", "시장에서 데려왔어요", CRState.READY);
         for (var picture = 0; picture < 16; picture++)
-            Painting(1001 + picture % 12, $"내 그림 {picture + 1}", "");
+            Painting(Model(picture % 10), $"내 그림 {picture + 1}", "");
 
         album.Window("coloring-list", game, () => CRSelectUI.SHOW());
         album.Window("coloring-gallery", game, () => CS_Gallery.SHOW());
@@ -78,6 +78,33 @@ internal static class StudioShots
             UI.LOAD<CS_Gallery>(CS_Gallery.Path).ShowLastPage(CS_Gallery.TAB_CUSTOM);
             game.Wait(0.5);
         });
+    }
+
+    private static readonly string[] Heart =
+    [
+        "aaaaaaaaaaaaaaa", "aaaaaaaaaaaaaaa", "aaabbbaaabbbaaa", "aabcccbabcccbaa", "abcdcccbcccccba",
+        "abcdcccccccccba", "abcccccccccccba", "aabcccccccccbaa", "aaabcccccccbaaa", "aaaabcccccbaaaa",
+        "aaaaabcccbaaaaa", "aaaaaabcbaaaaaa", "aaaaaaabaaaaaaa", "aaaaaaaaaaaaaaa", "aaaaaaaaaaaaaaa",
+    ];
+
+    /// <summary>A webtoon design of the catalogue, or where the catalogue has too few a heart of the pictures' own.</summary>
+    private static CRInfo Model(int index)
+    {
+        if (ItemManager.Instance.webtoonCR.ElementAtOrDefault(index) is { } design)
+            return design;
+        if (ItemManager.Instance.GetInfo(1901 + index) is CRInfo made)
+            return made;
+        string[] fills = ["#F07C86", "#A5DDBF", "#A8D9EF", "#FFDC7C", "#C6AEE3"];
+        var heart = new CRDownloadInfo
+        {
+            id = 1901 + index,
+            title = $"하트 {index + 1}호",
+            key = new() { ["a"] = "#FFE9CE", ["b"] = "#5B3A2E", ["c"] = fills[index % fills.Length], ["d"] = "#FFFDF7" },
+            rows = string.Join('\n', Heart),
+        };
+        DesignReader.Build(heart, "heart");
+        ItemManager.Instance.webtoonCR.Add(heart);
+        return heart;
     }
 
     private static ItemData Owned(int id, CRState state)
@@ -96,14 +123,17 @@ internal static class StudioShots
     }
 
     /// <summary>One of the webtoon's pictures painted again on a canvas that has just its paints.</summary>
-    private static ItemData Painting(int model, string title, string desc)
+    private static ItemData Painting(CRInfo model, string title, string desc)
     {
-        var picture = ((CRInfo)ItemManager.Instance.GetInfo(model)!).mapTx;
+        var picture = model.mapTx;
         var cells = Enumerable.Range(0, picture.Width * picture.Height).Select(cell => picture[cell % picture.Width, cell / picture.Width]).ToList();
         var paints = cells.Distinct().ToList();
-        var canvas = new CRInfo_custom { id = 900 + model % 100, size = picture.Width, palette = [.. paints.Select(paint => $"{paint}")] };
-        DesignReader.Build(canvas, "canvas");
-        ItemManager.Instance.customCR.Add(canvas);
+        var canvas = new CRInfo_custom { id = 900 + model.id % 100, size = picture.Width, palette = [.. paints.Select(paint => $"{paint}")] };
+        if (ItemManager.Instance.GetInfo(canvas.id) == null)
+        {
+            DesignReader.Build(canvas, "canvas");
+            ItemManager.Instance.customCR.Add(canvas);
+        }
 
         var item = Owned(canvas.id, CRState.DONE);
         CRManager.Instance.GetData(item).pixelInfo = [.. cells.Select(cell => paints.IndexOf(cell) + 1)];
@@ -114,10 +144,10 @@ internal static class StudioShots
         return item;
     }
 
-    private static ItemData Bought(int model, string title, string desc, CRState state = CRState.DONE)
+    private static ItemData Bought(CRInfo model, string title, string desc, CRState state = CRState.DONE)
     {
         var record = GameManager.Instance.GameData;
-        var picture = ((CRInfo)ItemManager.Instance.GetInfo(model)!).mapTx;
+        var picture = model.mapTx;
         var item = Owned(DownloadData.ID + record.download_list.Count, state);
         record.download_list.Add(new DownloadData
         {
