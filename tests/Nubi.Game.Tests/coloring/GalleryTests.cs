@@ -22,6 +22,7 @@ public sealed class GalleryTests : IDisposable
         Assert.Equal([false, true, false], gallery.gallery.Select(view => view.Active));
         Assert.Equal("그림 28", SlotsOf(gallery, CS_Gallery.TAB_CUSTOM).Last().title.Text);
         Assert.Empty(gallery.contents_list[CS_Gallery.TAB_DOWNLOAD].Children);
+        Assert.Equal((false, true), (gallery.empty_list[CS_Gallery.TAB_CUSTOM].Active, gallery.empty_list[CS_Gallery.TAB_DOWNLOAD].Active));
     }
 
     [Fact]

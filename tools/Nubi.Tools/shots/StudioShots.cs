@@ -78,6 +78,11 @@ internal static class StudioShots
             UI.LOAD<CS_Gallery>(CS_Gallery.Path).ShowLastPage(CS_Gallery.TAB_CUSTOM);
             game.Wait(0.5);
         });
+        album.Window("coloring-gallery-empty", game, () =>
+        {
+            UI.LOAD<CS_Gallery>(CS_Gallery.Path).ShowLastPage(CS_Gallery.TAB_DOWNLOAD);
+            game.Wait(0.5);
+        });
     }
 
     private static readonly string[] Heart =

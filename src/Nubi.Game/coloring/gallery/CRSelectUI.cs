@@ -5,6 +5,9 @@ public sealed class CRSelectUI : SlotContainerUI
 {
     public const string Path = "Coloring/CRSelectUI";
 
+    /// <summary>What the list says while it has nothing to show.</summary>
+    public required Node empty;
+
     public static CRSelectUI SHOW()
     {
         var window = LOAD<CRSelectUI>(Path);
@@ -16,6 +19,7 @@ public sealed class CRSelectUI : SlotContainerUI
     {
         var inventory = InventoryManager.Instance.GetInventory(InventoryNames.COLORING);
         Init(inventory.GetDatas().Where(IsListed).ToList());
+        empty.Active = list.Count == 0;
         inventory.SetAllNewItemToFalse();
     }
 

@@ -17,6 +17,9 @@ public sealed class CS_Gallery : TabUI
     public required Node[] pagenation_list;
     public required HorizontalScrollSnap[] scroller_list;
     public required Node[] gallery;
+
+    /// <summary>What each tab says while it has nothing to show.</summary>
+    public required Node[] empty_list;
     public int selectedPage;
     public required Label collected_tx;
 
@@ -105,6 +108,7 @@ public sealed class CS_Gallery : TabUI
     private int MakePages(List<IItem> entries)
     {
         var pages = PageCount(entries.Count);
+        empty_list[Array.IndexOf(contents_list, contents)].Active = pages == 0;
         for (var page = 0; page < pages; page++)
         {
             Utility.CreateInstance(galleryPage_prefab, contents!).Init(page, entries);

@@ -18,15 +18,19 @@ internal static class GalleryTemplates
         var window = Frames.Window("CRSelectUI",
             Frames.Titled("도안 고르기", ListWidth + 2 * Measures.Margin, 600).With(
                 Frames.Page(ListWidth, 524).At(0, -14).With(
-                    Lists.Grid("List", ListWidth, 518, SelectSlot).Into(out var list))));
-        return new CRSelectUI { slot_prefab = SelectSlotTemplate, slot_target = list.Content }.On(window);
+                    Lists.Grid("List", ListWidth, 518, SelectSlot).Into(out var list),
+                    Texts.Body("Empty", "칠할 도안이 없어요. 새 도안을 구해 볼까요?").Colored(Palette.Hint).Hidden().Into(out var empty))));
+        return new CRSelectUI { slot_prefab = SelectSlotTemplate, slot_target = list.Content, empty = empty.Node }.On(window);
     }
 
     [Prefab(CS_Gallery.Path)]
     private static CS_Gallery Gallery()
     {
+        string[] nothing = ["아직 받은 도안이 없어요.", "아직 내 그림이 없어요. 빈 도화지에 그려 보세요!", "아직 완성한 산 도안이 없어요."];
         var views = Enumerable.Range(0, 3).Select(tab =>
-            new Node($"Gallery{tab}").At(0, 22).With(Lists.Pager("Pager", PagerWidth, PagerHeight, out _))).ToArray();
+            new Node($"Gallery{tab}").At(0, 22).With(
+                Lists.Pager("Pager", PagerWidth, PagerHeight, out _),
+                Texts.Body("Empty", nothing[tab]).Colored(Palette.Hint).Hidden())).ToArray();
         var window = Frames.Window("CS_Gallery",
             Frames.Titled("갤러리", 1000, 620).With(
                 Frames.Page(940, 440).At(0, -10).With(views),
@@ -45,6 +49,7 @@ internal static class GalleryTemplates
             pagenation_list = [.. views.Select(view => view.Child("Pager/Bullets"))],
             scroller_list = snaps,
             gallery = views,
+            empty_list = [.. views.Select(view => view.Child("Empty"))],
             collected_tx = collected,
             tab = tabs,
             sub_tabs_container = subTabs,
