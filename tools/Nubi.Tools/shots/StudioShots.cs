@@ -61,6 +61,9 @@ internal static class StudioShots
     private static void Lists(Album album)
     {
         using var game = TestGame.AtHome();
+        // The gallery begins with the devil's designs, so a few of them are finished too.
+        foreach (var (index, devil) in ItemManager.Instance.devilCR.Take(5).Index())
+            Owned(devil.id, index % 2 == 0 ? CRState.DONE : CRState.PROCESSING);
         for (var model = 0; model < 8; model++)
             Owned(Model(model).id, model % 3 == 1 ? CRState.DONE : CRState.READY);
         var started = Model(8);
