@@ -29,12 +29,18 @@ internal static class Designs
         return canvas;
     }
 
-    /// <summary>Puts the definitions in the list that their ids belong to.</summary>
+    /// <summary>Puts the definitions in the list that their ids belong to, in place of any that the content has under those ids.</summary>
     public static void Stock(this TestGame game, params ItemInfo[] items)
     {
         var catalogue = game.Manager<ItemManager>();
         foreach (var item in items)
         {
+            catalogue.webtoonCR.RemoveAll(known => known.id == item.id);
+            catalogue.devilCR.RemoveAll(known => known.id == item.id);
+            catalogue.specialCR.RemoveAll(known => known.id == item.id);
+            catalogue.customCR.RemoveAll(known => known.id == item.id);
+            catalogue.normal.RemoveAll(known => known.id == item.id);
+            catalogue.events.RemoveAll(known => known.id == item.id);
             switch (item)
             {
                 case CRInfo_custom canvas:

@@ -59,12 +59,12 @@ public sealed partial class CRManager
         else if (IsCustomCR())
         {
             Log.Info("customCR");
-            // TODO: appraisal
+            cREvauate.Evaluate_custom();
         }
         else
         {
             Log.Info("downloadCR");
-            // TODO: appraisal
+            cREvauate.Evaluate_download();
         }
     }
 }

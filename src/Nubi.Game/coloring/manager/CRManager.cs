@@ -11,7 +11,7 @@ public sealed partial class CRManager : PersistentSingleton<CRManager>
     public Sprite? normalTex;
     public Sprite? emptyTex;
 
-    // TODO: appraisal: cREvauate, the component that appraises and sells finished pictures.
+    public required CREvauate cREvauate;
 
     public List<CRData> crData_list => Record.crData_list;
 

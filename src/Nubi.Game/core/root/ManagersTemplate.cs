@@ -16,12 +16,17 @@ internal static class ManagersTemplate
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
-    private static CRManager Coloring() => new CRManager
+    private static CRManager Coloring()
     {
-        icon_normal = App.Current.Assets.Sprite("Icons/design"),
-        icon_devil = App.Current.Assets.Sprite("Icons/design_devil"),
-        icon_download = App.Current.Assets.Sprite("Icons/design_bought"),
-    }.On("CRManager");
+        var appraisal = new CREvauate();
+        return new CRManager
+        {
+            icon_normal = App.Current.Assets.Sprite("Icons/design"),
+            icon_devil = App.Current.Assets.Sprite("Icons/design_devil"),
+            icon_download = App.Current.Assets.Sprite("Icons/design_bought"),
+            cREvauate = appraisal,
+        }.On("CRManager").And(appraisal);
+    }
 
     private static GameManager Root()
     {

@@ -22,7 +22,7 @@ public sealed class CRManagerTests : IDisposable
         Manager.StartColoring(webtoon);
         game.WaitForScene(SceneNames.COLORING);
         Assert.Equal((false, record), (webtoon.isNew, Manager.GetCurrentData()));
-        Assert.True(Manager.IsCurrentCR(game.Manager<ItemManager>().webtoonCR[0]));
+        Assert.True(Manager.IsCurrentCR((CRInfo?)game.Manager<ItemManager>().GetInfo(1001)));
 
         game.Go(SceneNames.MAIN);
         Manager.StartColoring();
