@@ -48,6 +48,10 @@ public sealed class ItemManagerTests : IDisposable
     [Fact]
     public void The_gallery_begins_with_design_1000_then_the_devil_s_then_the_webtoon_s()
     {
+        // Only these designs, whatever the real catalogue holds.
+        Catalogue.webtoonCR.Clear();
+        Catalogue.devilCR.Clear();
+        Catalogue.specialCR.Clear();
         game.Stock([.. Enumerable.Range(1001, 20).Concat(Enumerable.Range(2000, 5)).Select(id => Designs.Design(id))]);
         game.Stock(Designs.Design(3000), Designs.Design(1000));
 
