@@ -1,0 +1,122 @@
+namespace Nubi.Game;
+
+internal static class BoardTemplate
+{
+    /// <summary>The world, seen through the camera: the board and the touch that paints it.</summary>
+    public static Node World(Interface ui)
+    {
+        var camera = new Camera { Background = BoardLayout.Backdrop }.On("Main Camera").And(new CameraDrag { Fingers = 2 });
+        var board = new CRBoard
+        {
+            menuPanel = ui.menu,
+            loadingImg = ui.cover,
+            cRProcessHelper = ui.progress,
+            zoomSlider = ui.zoom,
+            miniMap = ui.miniMap,
+            mainCamera = camera,
+            plane = camera.Node.Require<CameraDrag>(),
+        }.On("Board");
+        ui.zoom.Changed = value => board.ChangeZoom = value;
+        return new Node("World").With(
+            camera,
+            board,
+            new CRTouchManager { paintingIcon = ui.paintingIcon }.On("Touch"));
+    }
+
+    public static Interface Build()
+    {
+        var root = new Node("UI").With(
+            Panel(out var menu, out var progress),
+            Tools(out var zoom, out var miniMap, out var paintingIcon),
+            Frames.Cover("Loading", BoardLayout.Backdrop).Into(out var cover).With(
+                Pictures.Icon("palette", 120).Named("Icon")));
+        return new Interface(root, menu, progress, zoom, miniMap, cover, paintingIcon);
+    }
+
+    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress)
+    {
+        var panel = Pictures.Shape("Panel", new Box(Palette.Paper) { Outline = Look.InkLine }, CRCamera.HudPixels + 8, Screen.Height + 8)
+            .At(BoardLayout.PanelMiddle + 4, 0).Solid();
+        var middle = CRCamera.HudPixels / 2 - 4;
+        panel.With(
+            Progress(out progress).At(-4, 225),
+            Frames.Well("ColorPalette", 318, 430).At(-4, -30).Into(out var well).With(
+                Lists.Grid("Viewport", 318, 420, new Vector2(BoardLayout.Slot)).Into(out var list)),
+            Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
+            Buttons.Text("Confirm", "다 칠했어요", Tone.Primary, 300).At(-4, -300).Hidden().Into(out var confirm),
+            Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44).At(-middle + 80, -300).Into(out var oneShot));
+        var palette = new CRColorPalette
+        {
+            colorPrefeb = () => PaletteSlot(numbered: true),
+            rubberPrefeb = () => PaletteSlot(numbered: false),
+            container = list.Content,
+        }.On(well);
+        menu = new CRMenuPanel { complete_btn = complete, confirm_btn = confirm, colorPalette = palette, oneShotBtn = oneShot, bg = well }
+            .On(panel);
+        complete.OnPress(() => CRBoard.Instance.OnClickSuccessBtn());
+        confirm.OnPress(() => CRBoard.Instance.OnClickChkCustomModeEnd());
+        oneShot.OnPress(() => CRBoard.Instance.OnClickFORCE_FINISH());
+        return panel.Node;
+    }
+
+    private static Node Progress(out CRProcessHelper progress)
+    {
+        var node = new Node("Progress").With(
+            new Node("Cat").At(-95, 10).With(Pictures.Drawing("Faces/joe/happy").Scaled(0.32f)).Into(out var cat),
+            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 26).At(0, -50).With(
+                Pictures.Shape("Fill", Look.Pill(Palette.Mint), 0, 26).Pivoted(Pivots.Left).At(-BoardLayout.ProgressWidth / 2, 0)
+                    .Into(out var bar),
+                Texts.Small("Text").Colored(Palette.Ink).Outlined().Into(out var percent)),
+            Pictures.Shape("Talk", new Box(Palette.White, 24) { Outline = Look.InkLine }, 190, 64).At(50, 25).Hidden().Into(out var talk)
+                .With(Texts.Body("Text").Colored(Palette.Ink).Sized(170, 50).Into(out var message)));
+        progress = new CRProcessHelper { left_tx = percent, msg_tx = message, talkBox = talk.Node, cat = cat, bar = bar }.On(node);
+        return node;
+    }
+
+    private static Node Tools(out Slider zoom, out MiniMap miniMap, out Node paintingIcon)
+    {
+        var left = -Screen.Width / 2 + BoardLayout.LeftTools / 2;
+        var tools = new Node("Tools").With(
+            Buttons.Back().At(left, 290).Into(out var back),
+            Pictures.Icon("palette", 40).At(left, 205).Into(out var painting),
+            Pictures.Shape("ZoomFrame", Look.Pill(Palette.Paper), 64, 330).At(left, 10).Solid().With(
+                Pictures.Icon("minus", 34).At(0, 135),
+                Fields.Slider("Zoom", 230, upright: true).Into(out zoom),
+                Pictures.Icon("plus", 34).At(0, -135)),
+            Minimap(out miniMap).At(left, -250));
+        back.OnPress(() => CRBoard.Instance.OnClickBackBtn());
+        paintingIcon = painting.Node;
+        return tools;
+    }
+
+    private static Node Minimap(out MiniMap miniMap)
+    {
+        var side = BoardLayout.MinimapSide;
+        var node = new Node("MiniMap").With(
+            Pictures.Shape("Container", Look.Card, side, side).Solid().Into(out var container).With(
+                new Image { Mode = ImageMode.KeepAspect }.On("Map").Sized(side - 16, side - 16).Into(out var map),
+                Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(side / 2 - 6, side / 2 - 6).Into(out var hide)),
+            Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 20, 0).Mirrored().Hidden().Into(out var show));
+        miniMap = new MiniMap { showMinimapBtn = show.Node, container = container.Node, map = map }.On(node);
+        var mini = miniMap;
+        hide.OnTap(mini.OnClickHide);
+        show.OnTap(mini.OnClickShow);
+        return node;
+    }
+
+    private static CRColorPaletterSlot PaletteSlot(bool numbered)
+    {
+        var side = BoardLayout.Slot - 10;
+        var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
+            Pictures.Shape("Ring", new Box(Palette.Ink, Box.Pill), side + 12, side + 12).Into(out var ring),
+            Pictures.Shape("Icon", new Box(Palette.White, Box.Pill) { Outline = Look.InkLine }, side, side).Into(out var icon),
+            Texts.Heading("Txt").Colored(Palette.Ink).Into(out var txt));
+        if (!numbered)
+            body.Add(Pictures.Icon("close", 40));
+        var button = new Button().On(body);
+        return new CRColorPaletterSlot { button = button, icon = icon, txt = txt, outline = ring.Node }.On(body);
+    }
+
+    internal sealed record Interface(
+        Node root, CRMenuPanel menu, CRProcessHelper progress, Slider zoom, MiniMap miniMap, Image cover, Node paintingIcon);
+}
