@@ -69,7 +69,6 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
         var cell = painter.PixelsPerUnit.X * rect.Width / width;
         CellPixels = cell;
         DrawFrame(painter, topLeft, cell);
-        face.Draw(painter, rect);
         var seen = painter.Visible.Intersect(rect);
         if (seen.Width <= 0 || seen.Height <= 0)
             return;
@@ -79,6 +78,7 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
         var (y0, y1) = (Math.Max(0, (int)((seen.Bottom - rect.Bottom) / cellSize)), Math.Min(height - 1, (int)((seen.Top - rect.Bottom) / cellSize)));
         var canvas = painter.PixelCanvas;
         var now = App.Clock.Time;
+        DrawCells(painter, topLeft, cell, (x0, x1), (y0, y1));
 
         foreach (var (index, color, start) in growing)
         {
@@ -122,6 +122,10 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
         const float Pad = 10;
         var canvas = painter.PixelCanvas;
         var sheet = new SkiaSharp.SKRect(topLeft.X - Pad, topLeft.Y - Pad, topLeft.X + width * cell + Pad, topLeft.Y + height * cell + Pad);
+
+        // Close up the cells hide it all.
+        if (sheet.Contains(canvas.LocalClipBounds))
+            return;
         var shadow = sheet;
         shadow.Offset(0, 8);
         canvas.DrawRoundRect(shadow, 18, 18, painter.Fill(Palette.Shadow));
@@ -134,6 +138,16 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
 
     private Vector2 Middle(int index, Vector2 topLeft, float cell) =>
         topLeft + new Vector2((index % width + 0.5f) * cell, (height - 1 - index / width + 0.5f) * cell);
+
+    // Only the cells in view, so that the image is never scaled to more than the screen.
+    private void DrawCells(Painter painter, Vector2 topLeft, float cell, (int From, int To) columns, (int From, int To) rows)
+    {
+        var (top, bottom) = (height - 1 - rows.To, height - rows.From);
+        var source = new SkiaSharp.SKRect(columns.From, top, columns.To + 1, bottom);
+        var target = new SkiaSharp.SKRect(
+            topLeft.X + columns.From * cell, topLeft.Y + top * cell, topLeft.X + (columns.To + 1) * cell, topLeft.Y + bottom * cell);
+        face.DrawPart(painter, source, target);
+    }
 
     private void DrawGrid(Painter painter, Vector2 topLeft, float cell, (int From, int To) columns, (int From, int To) rows)
     {
