@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>Where the board's screen puts things, in interface units.</summary>
-internal static class BoardLayout
+public static class BoardLayout
 {
     /// <summary>The strip along the left edge that holds the back button, the zoom and the minimap.</summary>
     public const float LeftTools = 150;

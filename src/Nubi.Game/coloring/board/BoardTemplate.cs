@@ -95,8 +95,8 @@ internal static class BoardTemplate
         var node = new Node("MiniMap").With(
             Pictures.Shape("Container", Look.Card, side, side).Solid().Into(out var container).With(
                 new Image { Mode = ImageMode.KeepAspect }.On("Map").Sized(side - 16, side - 16).Into(out var map),
-                Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(side / 2 - 6, side / 2 - 6).Into(out var hide)),
-            Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 20, 0).Mirrored().Hidden().Into(out var show));
+                Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(-side / 2 + 8, side / 2 - 4).Mirrored().Into(out var hide)),
+            Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 26, 0).Hidden().Into(out var show));
         miniMap = new MiniMap { showMinimapBtn = show.Node, container = container.Node, map = map }.On(node);
         var mini = miniMap;
         hide.OnTap(mini.OnClickHide);

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-internal static class BoardTerms
+public static class BoardTerms
 {
     public const string FILLED_ASK = "도안을 다 채웠습니다! 이대로 완성할까요?";
     public const string LEAVE_ASK = "정말 나갈까요?";
