@@ -13,6 +13,7 @@ public static class NubiApp
     public static void Preload(Assets assets)
     {
         QuestCatalog.Preload(assets);
+        ItemCatalog.Preload(assets);
         TermTable.Of(assets);
         foreach (var drawing in assets.ListSprites("Title"))
             assets.Sprite(drawing).Preload();

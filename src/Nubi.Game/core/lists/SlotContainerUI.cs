@@ -11,7 +11,8 @@ public class SlotContainerUI : UI
 
     public virtual void Init(List<ItemData> entries) => Fill(entries, (slot, entry) => slot.Init(entry));
 
-    // TODO: item catalogue: add Init(List<ItemInfo>).
+    public virtual void Init(List<ItemInfo> entries) => Fill(entries, (slot, entry) => slot.Init(entry));
+
     public virtual void Init(List<IItem> entries) => Fill(entries, (slot, entry) => slot.Init(entry));
 
     public virtual void Reload() => Init();

@@ -5,7 +5,8 @@ public abstract class SlotUI : Component
 {
     public virtual void Init(ItemData data) { }
 
-    // TODO: item catalogue: add Init(ItemInfo) and GetInventory().
+    public virtual void Init(ItemInfo info) { }
+
     public virtual void Init(IItem item) { }
 
     public virtual void SetFilter(bool show)
@@ -20,4 +21,6 @@ public abstract class SlotUI : Component
     public abstract ItemData? GetData();
 
     public abstract void UpdateUI();
+
+    public virtual Inventory GetInventory() => InventoryManager.Instance.GetInventory(InventoryNames.MAIN);
 }

@@ -6,12 +6,22 @@ internal static class ManagersTemplate
     public static Node Build() =>
         new Node("Managers").With(
             Root(),
+            new ItemManager().On("ItemManager"),
+            new InventoryManager().On("InventoryManager"),
+            Coloring(),
             new SoundManager().On("SoundManager"),
             new CloudManager().On("CloudManager"),
             DialogueTemplate.Build(),
             new QuestManager().On("QuestManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
+
+    private static CRManager Coloring() => new CRManager
+    {
+        icon_normal = App.Current.Assets.Sprite("Icons/design"),
+        icon_devil = App.Current.Assets.Sprite("Icons/design_devil"),
+        icon_download = App.Current.Assets.Sprite("Icons/design_bought"),
+    }.On("CRManager");
 
     private static GameManager Root()
     {

@@ -108,7 +108,9 @@ public partial class QuestInfo
         ChkClear();
     }
 
-    // TODO: coloring manager: add IsCRDone(id), whether a record of the design with that item id is done.
+    /// <summary>Whether a finished record of the design with that item id exists.</summary>
+    public bool IsCRDone(int id) => CRManager.Instance.IsExist(record => record.IsDone() && record.info?.GetId() == id);
+
     // TODO: sketches: add GetSketch(info), which gives the design through the sketch window.
 
     public void QuestOverEvent() => AnalyticsManager.LogEvent("QuestOver", (AnalyticsManager.ParameterValue, id));

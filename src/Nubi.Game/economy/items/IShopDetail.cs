@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+/// <summary>An item whose shop slot offers a details button.</summary>
+public interface IShopDetail
+{
+    void ShowDetail();
+}

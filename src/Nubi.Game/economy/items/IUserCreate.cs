@@ -1,0 +1,4 @@
+namespace Nubi.Game;
+
+/// <summary>Marks furniture and skins that players made.</summary>
+public interface IUserCreate;
