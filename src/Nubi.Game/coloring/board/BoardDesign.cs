@@ -9,11 +9,8 @@ public sealed class BoardDesign(Texture map, CRData data, bool isCustom, string 
     public readonly bool isCustom = isCustom;
     public readonly string kind = kind;
 
-    /// <summary>The design that the next coloring scene opens.</summary>
-    // TODO: item catalogue: take it from CRManager.currentCRInfo and currentCRData.
-    public static BoardDesign? Current
-    {
-        get => PerApp<BoardDesign>.Value;
-        set => PerApp<BoardDesign>.Value = value;
-    }
+    /// <summary>The design that the coloring manager has made current; none before it has.</summary>
+    public static BoardDesign? Current() => CRManager.Instance is { currentCRInfo: { } info, currentCRData: { } data }
+        ? new BoardDesign(info.GetMap(), data, info.GetCRType() == CRType.CUSTOM, info.GetCRType().ToString())
+        : null;
 }

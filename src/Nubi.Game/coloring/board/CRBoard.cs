@@ -110,7 +110,13 @@ public sealed class CRBoard : Singleton<CRBoard>
             return;
         }
 
-        // TODO: result window: CRAnswerWin.SHOW(data) for a bought design with a serverType, else CRResultWin.SHOW_COMPLETE_CR(data).
+        if (data.data is { } item && CRManager.Instance.GetDownloadData(item) is { serverType: not 0 })
+        {
+            // TODO: result window: CRAnswerWin.SHOW(data)
+            return;
+        }
+
+        // TODO: result window: CRResultWin.SHOW_COMPLETE_CR(data)
     }
 
     public void AfterRollingPaper()
@@ -122,11 +128,23 @@ public sealed class CRBoard : Singleton<CRBoard>
 
     public bool SaveData()
     {
-        // TODO: item catalogue: CRManager.ClearContinueDrawingId().
-        data.state = CRState.DONE;
+        var manager = CRManager.Instance;
+        manager.ClearContinueDrawingId();
+        data.Complete();
 
-        // TODO: item catalogue: a canvas appends CustomData.ADD_FROM(data), or re-renders the one it has and answers true.
         var repaint = false;
+        if (isCustomMode && data.data is { } item)
+        {
+            if (manager.GetCustomData(item) is { } painted)
+            {
+                painted.SetMinimap();
+                repaint = true;
+            }
+            else
+            {
+                CustomData.ADD_FROM(item);
+            }
+        }
         var nubi = GameManager.Instance.GameData.nubi;
         nubi.completedSketch++;
         nubi.completedCells += cells.width * cells.height;
@@ -169,8 +187,8 @@ public sealed class CRBoard : Singleton<CRBoard>
     private IEnumerable<Wait> Open()
     {
         loadingImg.Node.Active = true;
-        yield return Wait.Until(() => BoardDesign.Current != null);
-        Build(BoardDesign.Current!);
+        yield return Wait.Until(() => BoardDesign.Current() != null);
+        Build(BoardDesign.Current()!);
         yield return Wait.Seconds(1);
 
         var icon = loadingImg.Node.Child("Icon");
@@ -201,14 +219,14 @@ public sealed class CRBoard : Singleton<CRBoard>
         plane.Plane = Rect.Between(new Vector2(-2 * CRCells.BOARD_PADDING, -CRCells.BOARD_PADDING),
             new Vector2(width * Cell.SIZE + 2 * CRCells.BOARD_PADDING, height * Cell.SIZE + CRCells.BOARD_PADDING));
 
-        // TODO: item catalogue: CRManager.SaveContinueDrawingId().
-        data.state = CRState.PROCESSING;
+        CRManager.Instance.SaveContinueDrawingId();
+        data.StartColoring();
         camMgr.SetCameraArea();
         camMgr.LoadCamData();
         Run(ZoomLayer());
 
-        totalCnt = width * height;
-        leftCnt = isCustomMode ? data.pixelInfo.Count(state => state <= 0) : data.pixelInfo.Count(state => state != CRCells.OK);
+        totalCnt = data.GetTotalCnt();
+        leftCnt = data.GetLeftCnt();
         colors.CountLeft(cells);
         menuPanel.colorPalette.Init();
         // TODO: skills: assist.Init(), the assistant that SkillManager's ASSISTER sets walking.

@@ -6,7 +6,7 @@ public sealed class CRCells
     public const float BOARD_PADDING = 6.0f;
 
     /// <summary>The saved state of a coloured numbered cell.</summary>
-    public const int OK = 1;
+    public const int OK = (int)CRPixelState.OK;
 
     public readonly int width;
     public readonly int height;

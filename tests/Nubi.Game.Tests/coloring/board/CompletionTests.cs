@@ -74,6 +74,30 @@ public sealed class CompletionTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_canvas_is_kept_and_a_repaint_of_it_goes_straight_home()
+    {
+        var board = SampleBoard.Open(game, 15, canvas: true, prepare: data => data.pixelInfo = [.. Enumerable.Repeat(2, 225)]);
+        var item = board.data.data!;
+        Assert.Equal(item.uid, game.Data.continueDrawingUid);
+        Finish(board);
+        Assert.Equal("", game.Data.continueDrawingUid);
+        Assert.Single(game.Data.custom_list);
+        Assert.Equal(SceneNames.COLORING, game.Scene);
+
+        game.Manager<CRManager>().StartColoring(item);
+        game.WaitUntil(() => game.Shown<CRBoard>() is { IsOpen: true } again && again != board);
+        Finish(game.Shown<CRBoard>()!);
+        game.WaitForScene(SceneNames.MAIN);
+        Assert.Single(game.Data.custom_list);
+
+        void Finish(CRBoard open)
+        {
+            game.Tap("ConfirmWin/Win/Buttons/Yes");
+            game.Tap(open.menuPanel.complete_btn);
+        }
+    }
+
+    [Fact]
     public void The_back_button_answered_no_leaves_the_board_as_it_was()
     {
         var board = SampleBoard.Open(game, 15);
