@@ -6,8 +6,10 @@ internal static class BoardTemplate
     public static Node World(Interface ui)
     {
         var camera = new Camera { Background = BoardLayout.Backdrop }.On("Main Camera").And(new CameraDrag { Fingers = 2 });
+        var assist = new CRAssistConroller { assistor_prefab = Assistor }.On("Assist");
         var board = new CRBoard
         {
+            assist = assist,
             menuPanel = ui.menu,
             loadingImg = ui.cover,
             cRProcessHelper = ui.progress,
@@ -15,12 +17,24 @@ internal static class BoardTemplate
             miniMap = ui.miniMap,
             mainCamera = camera,
             plane = camera.Node.Require<CameraDrag>(),
-        }.On("Board");
+        }.On("Board").With(assist);
         ui.zoom.Changed = value => board.ChangeZoom = value;
         return new Node("World").With(
             camera,
             board,
             new CRTouchManager { paintingIcon = ui.paintingIcon }.On("Touch"));
+    }
+
+    // A round helper a little smaller than a cell, in the colour of the cell it heads for.
+    private static CRAssistor Assistor()
+    {
+        var side = Cell.SIZE * 0.9f;
+        var node = new Node("Assistor").With(
+            Pictures.Shape("Shadow", new Box(Palette.Ink, Box.Pill), side, side).At(0, -side * 0.08f).Faded(0.3f),
+            Pictures.Shape("Body", new Box(Palette.White, Box.Pill), side * 0.92f, side * 0.92f).Into(out var body),
+            Pictures.Shape("Eye", new Box(Palette.Ink, Box.Pill), side * 0.16f, side * 0.16f).At(side * 0.2f, side * 0.14f),
+            Pictures.Shape("Eye", new Box(Palette.Ink, Box.Pill), side * 0.16f, side * 0.16f).At(side * 0.2f, -side * 0.14f));
+        return new CRAssistor { body = body }.On(node);
     }
 
     public static Interface Build()

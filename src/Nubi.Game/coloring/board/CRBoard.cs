@@ -13,6 +13,7 @@ public sealed class CRBoard : Singleton<CRBoard>
     public required MiniMap miniMap;
     public required Camera mainCamera;
     public required CameraDrag plane;
+    public required CRAssistConroller assist;
 
     public bool isCustomMode;
     public int totalCnt;
@@ -229,7 +230,7 @@ public sealed class CRBoard : Singleton<CRBoard>
         leftCnt = data.GetLeftCnt();
         colors.CountLeft(cells);
         menuPanel.colorPalette.Init();
-        // TODO: skills: assist.Init(), the assistant that SkillManager's ASSISTER sets walking.
+        assist.Init();
         IsOpen = true;
     }
 
