@@ -16,6 +16,13 @@ internal static class BoardShots
             board.cam.ZoomAbout(SampleBoard.CellOnScreen(board, side / 2, side / 2), 0.12f);
             game.Step();
             album.Take($"board-{side}-close", game);
+
+            if (side == 15)
+            {
+                board.cells.ColorAll_FORCE();
+                game.Wait(0.5);
+                album.Take("board-15-done", game);
+            }
         }
     }
 
@@ -29,6 +36,7 @@ internal static class BoardShots
                 data.pixelInfo[i] = 1 + i % 12;
         });
         game.Tap(board.menuPanel.colorPalette.list[^1]);
+        game.Wait(1);
         album.Take("board-canvas", game);
     }
 }

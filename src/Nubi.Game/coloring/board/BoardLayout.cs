@@ -11,7 +11,7 @@ public static class BoardLayout
 
     public const float PanelLeft = Screen.Width / 2 - CRCamera.HudPixels;
     public const float PanelMiddle = PanelLeft + CRCamera.HudPixels / 2;
-    public const float ProgressWidth = 290;
+    public const float ProgressWidth = 200;
     public const float Slot = 80;
     public const float MinimapSide = 130;
 

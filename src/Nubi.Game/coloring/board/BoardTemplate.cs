@@ -53,7 +53,7 @@ internal static class BoardTemplate
             .At(BoardLayout.PanelMiddle + 4, 0).Solid();
         var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
-            Progress(out progress).At(-4, 225),
+            Progress(out progress).At(-4, 262),
             Frames.Well("ColorPalette", 318, 430).At(-4, -30).Into(out var well).With(
                 Lists.Grid("Viewport", 318, 420, new Vector2(BoardLayout.Slot)).Into(out var list)),
             Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
@@ -76,12 +76,12 @@ internal static class BoardTemplate
     private static Node Progress(out CRProcessHelper progress)
     {
         var node = new Node("Progress").With(
-            new Node("Cat").At(-95, 10).With(Pictures.Drawing("Faces/joe/happy").Scaled(0.32f)).Into(out var cat),
-            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 26).At(0, -50).With(
-                Pictures.Shape("Fill", Look.Pill(Palette.Mint), 0, 26).Pivoted(Pivots.Left).At(-BoardLayout.ProgressWidth / 2, 0)
+            new Node("Cat").At(-100, -8).With(Pictures.Drawing("Faces/joe/happy").Scaled(0.26f)).Into(out var cat),
+            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 28).At(50, -45).With(
+                Pictures.Shape("Fill", Look.Pill(Palette.Mint), 0, 28).Pivoted(Pivots.Left).At(-BoardLayout.ProgressWidth / 2, 0)
                     .Into(out var bar),
                 Texts.Small("Text").Colored(Palette.Ink).Outlined().Into(out var percent)),
-            Pictures.Shape("Talk", new Box(Palette.White, 24) { Outline = Look.InkLine }, 190, 64).At(50, 25).Hidden().Into(out var talk)
+            Pictures.Shape("Talk", new Box(Palette.White, 24) { Outline = Look.InkLine }, 190, 64).At(50, 30).Hidden().Into(out var talk)
                 .With(Texts.Body("Text").Colored(Palette.Ink).Sized(170, 50).Into(out var message)));
         progress = new CRProcessHelper { left_tx = percent, msg_tx = message, talkBox = talk.Node, cat = cat, bar = bar }.On(node);
         return node;

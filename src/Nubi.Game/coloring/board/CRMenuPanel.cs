@@ -20,7 +20,7 @@ public sealed class CRMenuPanel : Component
     public void HideClearConfirmBtn() => confirm_btn.Node.Active = false;
 
     // A full-strength paint behind the paints would hide them, so the well takes a wash of it.
-    public void SetBgColor(Color color) => bg.Color = Color.Lerp(Palette.PaperShade, color with { A = 255 }, 0.3f);
+    public void SetBgColor(Color color) => bg.Color = Color.Lerp(Palette.PaperShade, color with { A = 255 }, 0.18f);
 
     protected override void OnCreated() => oneShotBtn.Node.Active = GameManager.Instance.GameData.debugMode;
 }

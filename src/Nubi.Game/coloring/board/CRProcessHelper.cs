@@ -29,10 +29,12 @@ public sealed class CRProcessHelper : Component
     {
         left_tx.Text = string.Format(CultureInfo.InvariantCulture, BoardTerms.PERCENT, rate * 100);
         bar.Node.Width = BoardLayout.ProgressWidth * Math.Clamp(rate, 0, 1);
-        if (chk_idx < alertRates.Length && rate >= alertRates[chk_idx])
+        // A change that passes several milestones, such as a finish by force, cheers for the last of them only.
+        var reached = alertRates.Count(milestone => rate >= milestone);
+        if (reached > chk_idx)
         {
-            Run(Bubble(alertRates[chk_idx]));
-            chk_idx++;
+            chk_idx = reached;
+            Run(Bubble(alertRates[reached - 1]));
         }
     }
 

@@ -27,6 +27,18 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void A_finish_by_force_cheers_for_the_whole_and_the_bubble_stays()
+    {
+        var board = SampleBoard.Open(game, 15, painted: 0.35f);
+        board.cells.ColorAll_FORCE();
+        game.Step();
+        Assert.Equal("100% 완성!", board.cRProcessHelper.msg_tx.Text);
+        game.Wait(4);
+        Assert.True(board.cRProcessHelper.talkBox.Active);
+        Assert.Equal("100.00%", board.cRProcessHelper.left_tx.Text);
+    }
+
+    [Fact]
     public void A_design_reopened_past_a_milestone_is_not_congratulated_again()
     {
         var board = SampleBoard.Open(game, 15, painted: 0.15f);

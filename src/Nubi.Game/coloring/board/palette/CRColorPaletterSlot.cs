@@ -44,8 +44,8 @@ public sealed class CRColorPaletterSlot : Component
     public void UpdateTxt(int colorIdx)
     {
         txt.Text = idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        txt.TextColor = colorIdx == idx || color.Luminance > 0.55f ? Palette.Ink : Palette.White;
-        icon.Color = colorIdx == idx ? Color.Lerp(color, Palette.White, 0.25f) : color;
+        txt.TextColor = color.Luminance > 0.55f ? Palette.Ink : Palette.White;
+        icon.Color = color;
     }
 
     public void ShowSelect() => outline.Active = board.colors.IsSelectedColor(idx);
