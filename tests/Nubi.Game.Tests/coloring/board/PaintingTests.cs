@@ -42,6 +42,12 @@ public sealed class PaintingTests : IDisposable
         game.Drag(SampleBoard.CellOnScreen(board, 0, top), SampleBoard.CellOnScreen(board, 14, top), frames: 2);
         Assert.All(Enumerable.Range(0, 15), x => Assert.True(board.cells[x, top].isColored));
 
+        // Down a column that crosses the face: the wall is painted, the face is passed over without a mark.
+        game.Drag(SampleBoard.CellOnScreen(board, 7, top - 1), SampleBoard.CellOnScreen(board, 7, 3), frames: 3);
+        var column = Enumerable.Range(3, top - 3).Select(y => board.cells[7, y]).ToList();
+        Assert.All(column, cell => Assert.Equal(cell.GetColor() == SampleDesign.Wall, cell.isColored));
+        Assert.DoesNotContain(column, cell => board.cells.Picture.IsAlerting(cell.pixelIdx));
+
         var before = board.leftCnt;
         var view = board.mainCamera.Node.WorldPosition;
         game.Drag(SampleBoard.CellOnScreen(board, 0, top - 1), SampleBoard.CellOnScreen(board, 10, top - 1), finger: Finger.MousePair);
@@ -100,6 +106,15 @@ public sealed class PaintingTests : IDisposable
 
         Assert.Equal((side * Cell.SIZE + board.cam.hudWidth) / 2, camera.Node.WorldPosition.X, 4);
         Assert.Equal(0, board.data.zoom);
+    }
+
+    [Fact]
+    public void Without_a_current_design_the_cover_stays_up()
+    {
+        game.Go(SceneNames.COLORING);
+        game.Wait(2);
+        Assert.True(game.Shown<CRBoard>()!.loadingImg.Node.Active);
+        Assert.False(game.Shown<CRBoard>()!.IsOpen);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class CRTouchManager : Singleton<CRTouchManager>, IUpdatable
         var (from, to) = (board.Node.FromScreen(finger.Previous), board.Node.FromScreen(finger.Position));
         var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / Step));
         for (var i = 1; i <= steps; i++)
-            PaintAt(finger, Vector2.Lerp(from, to, (float)i / steps));
+            PaintAt(finger, Vector2.Lerp(from, to, (float)i / steps), passing: true);
     }
 
     public void OnTouchUp(Finger finger)
@@ -91,12 +91,14 @@ public sealed class CRTouchManager : Singleton<CRTouchManager>, IUpdatable
     private bool CanPaint(Finger finger) =>
         finger is { Count: 1, StartedOverInterface: false } && board.IsOpen && !board.loadingImg.Node.Active;
 
-    private void PaintAt(Finger finger, Vector2 point)
+    // A drag that passes over cells of other colours leaves them be: only a touch on one shows the wrong-colour mark.
+    private void PaintAt(Finger finger, Vector2 point, bool passing = false)
     {
         var cell = board.cells.At(point);
         if (lastCell.TryGetValue(finger.Id, out var last) && last == cell)
             return;
         lastCell[finger.Id] = cell;
-        cell?.GoColor();
+        if (cell != null && (!passing || board.isCustomMode || board.colors.IsSelectedColor(cell.colorIdx)))
+            cell.GoColor();
     }
 }
