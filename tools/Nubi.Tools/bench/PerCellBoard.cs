@@ -15,6 +15,8 @@ internal sealed class PerCellBoard(BoardPicture picture) : Graphic
         var rect = Node.Rect;
         var cell = rect.Width / width;
         var seen = painter.Visible.Intersect(rect);
+        if (picture.Room is { } room)
+            seen = seen.Intersect(Rect.Between(Node.FromScreen(room.Min), Node.FromScreen(room.Max)));
         var canvas = painter.Canvas;
         using var font = new SKFont(face, cell * 0.42f);
         for (var y = Math.Max(0, (int)((seen.Bottom - rect.Bottom) / cell)); y <= Math.Min(height - 1, (int)((seen.Top - rect.Bottom) / cell)); y++)

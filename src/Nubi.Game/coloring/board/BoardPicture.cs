@@ -23,7 +23,10 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
     public int Height => height;
     public Texture Face => face;
 
-    /// <summary>How many cells a side are in view, as last drawn; what the numbers' size follows.</summary>
+    /// <summary>The part of the screen, in interface units, where the board can be seen: the panels cover the rest.</summary>
+    public Rect? Room { get; set; }
+
+    /// <summary>How many pixels a cell is wide, as last drawn; what the numbers' size follows.</summary>
     public float CellPixels { get; private set; }
 
     public Color this[int index]
@@ -70,6 +73,8 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
         CellPixels = cell;
         DrawFrame(painter, topLeft, cell);
         var seen = painter.Visible.Intersect(rect);
+        if (Room is { } room)
+            seen = seen.Intersect(Rect.Between(Node.FromScreen(room.Min), Node.FromScreen(room.Max)));
         if (seen.Width <= 0 || seen.Height <= 0)
             return;
 

@@ -49,8 +49,9 @@ internal static class BoardTemplate
 
     private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress)
     {
-        var panel = Pictures.Shape("Panel", new Box(Palette.Paper) { Outline = Look.InkLine }, CRCamera.HudPixels + 8, Screen.Height + 8)
-            .At(BoardLayout.PanelMiddle + 4, 0).Solid();
+        // Square and flat, with its ink edge apart: a plain fill is the cheapest thing to draw every frame.
+        var panel = Image.Flat(Palette.Paper).On("Panel").Sized(CRCamera.HudPixels + 8, Screen.Height).At(BoardLayout.PanelMiddle + 4, 0).Solid()
+            .With(Image.Flat(Palette.Ink).On("Edge").Sized(Measures.Outline, Screen.Height).At(-CRCamera.HudPixels / 2 - 4, 0));
         var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
             Progress(out progress).At(-4, 262),

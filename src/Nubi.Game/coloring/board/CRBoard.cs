@@ -215,6 +215,7 @@ public sealed class CRBoard : Singleton<CRBoard>
         colorsMgr = new CRColors(this, design.map);
         var picture = new BoardPicture(width, height).On("Picture").Pivoted(Pivots.BottomLeft)
             .Sized(width * Cell.SIZE, height * Cell.SIZE).At(-Cell.SIZE / 2, -Cell.SIZE / 2);
+        picture.Room = new Rect(-Screen.Width / 2, -Screen.Height / 2, Screen.Width - CRCamera.HudPixels, Screen.Height);
         Node.Add(picture);
         cellMgr = new CRCells(this, design.map, picture);
         plane.Plane = Rect.Between(new Vector2(-2 * CRCells.BOARD_PADDING, -CRCells.BOARD_PADDING),
