@@ -12,7 +12,7 @@ public static class BoardLayout
     public const float PanelLeft = Screen.Width / 2 - CRCamera.HudPixels;
     public const float PanelMiddle = PanelLeft + CRCamera.HudPixels / 2;
     public const float ProgressWidth = 200;
-    public const float Slot = 80;
+    public const float Slot = 72;
     public const float MinimapSide = 130;
 
     public static readonly Color Backdrop = Color.Hex(0xC9E7CF);

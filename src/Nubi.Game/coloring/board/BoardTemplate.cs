@@ -55,8 +55,8 @@ internal static class BoardTemplate
         var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
             Progress(out progress).At(-4, 262),
-            Frames.Well("ColorPalette", 318, 430).At(-4, -30).Into(out var well).With(
-                Lists.Grid("Viewport", 318, 420, new Vector2(BoardLayout.Slot)).Into(out var list)),
+            Frames.Well("ColorPalette", 318, 440).At(-4, -35).Into(out var well).With(
+                Lists.Grid("Viewport", 318, 436, new Vector2(BoardLayout.Slot)).Into(out var list)),
             Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
             Buttons.Text("Confirm", "다 칠했어요", Tone.Primary, 300).At(-4, -300).Hidden().Into(out var confirm),
             Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44).At(-middle + 80, -300).Into(out var oneShot));
