@@ -2,11 +2,16 @@ namespace Nubi.Game.Tests;
 
 public sealed class ItemContentTests
 {
-    private static readonly ItemShelves Catalogue = ItemCatalog.Read(TestApp.Assets.Files);
+    private static readonly Lazy<ItemShelves> Shelves = new(() => ItemCatalog.Read(TestApp.Assets.Files));
     private static readonly IReadOnlyDictionary<string, Dictionary<string, string>> Terms = TermTable.Of(TestApp.Assets);
+
+    private static ItemShelves Catalogue => Shelves.Value;
 
     private static IEnumerable<CRInfo> Designs =>
         [.. Catalogue.webtoonCR, .. Catalogue.devilCR, .. Catalogue.specialCR, .. Catalogue.customCR];
+
+    [Fact]
+    public void The_catalogue_reads_without_a_fault() => Assert.NotNull(ItemCatalog.Read(TestApp.Assets.Files));
 
     [Theory]
     [InlineData("ko")]

@@ -14,4 +14,20 @@ internal static class ItemShots
             .Where(entry => entry.Item2 != null)
             .Select(entry => (entry.Item1, entry.Item2!))], 96);
     }
+
+    [Shots]
+    private static void SizeBadges(Album album)
+    {
+        using var app = new TestApp();
+        app.Add(Frames.Cover("Paper", Palette.Paper));
+        var badges = new[] { 15, 30, 50, 80, 40 }.Select((side, index) =>
+        {
+            var badge = app.AddToInterface(CRSizeTemplate.Build());
+            badge.Node.At(-320 + index * 160, 0).Scaled(2);
+            return (badge, side);
+        }).ToList();
+        app.Step();
+        badges.ForEach(entry => entry.badge.SetSize(entry.side));
+        album.Take("size-badges", app);
+    }
 }

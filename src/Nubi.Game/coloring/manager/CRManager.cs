@@ -42,11 +42,15 @@ public sealed partial class CRManager : PersistentSingleton<CRManager>
         StartColoring(data);
     }
 
-    /// <summary>Makes the item current. A saved record whose cells do not fit its design is mended before anyone reads it.</summary>
+    /// <summary>
+    /// Makes the item current. An own picture is repainted on its canvas, also when its icon has rendered it since, and a saved
+    /// record whose cells do not fit its design is mended before anyone reads it.
+    /// </summary>
     public void SelectCR(ItemData data)
     {
         currentCRData = GetData(data.uid);
         currentCRInfo = data.info as IcrInfo;
+        (currentCRInfo as CustomData)?.ResetFullMap();
         if (currentCRInfo?.GetMap() is { } map && currentCRData.pixelInfo.Count > 0)
             currentCRData.FitCells(map.Width * map.Height);
     }

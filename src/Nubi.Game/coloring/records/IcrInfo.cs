@@ -3,7 +3,7 @@ namespace Nubi.Game;
 /// <summary>A design that can be painted: a catalogue design, a picture of the player's own or a bought one.</summary>
 public interface IcrInfo : IItem
 {
-    /// <summary>One pixel a cell, row 0 at the bottom.</summary>
+    /// <summary>One pixel a cell, row 0 at the bottom. A catalogue texture is shared by every app: never change it.</summary>
     Texture GetMap();
 
     CRType GetCRType();

@@ -91,6 +91,31 @@ public sealed class DesignRecordTests : IDisposable
     }
 
     [Fact]
+    public void An_own_picture_shows_its_painting_after_a_restart_and_its_repaint_goes_on_on_its_canvas()
+    {
+        game.Stock(Designs.Canvas(900, 15, Designs.Red, Designs.Green));
+        var (item, record) = game.Own(900);
+        record.pixelInfo = [.. Enumerable.Repeat(2, 225)];
+        CustomData.ADD_FROM(item);
+        item.RenewInfo();
+        Manager.StartEditColoring(item);
+        game.WaitForScene(SceneNames.COLORING);
+        Manager.SaveContinueDrawingId();
+
+        game.Restart();
+        var canvas = Designs.Canvas(900, 15, Designs.Red, Designs.Green);
+        game.Stock(canvas);
+        var picture = (CustomData)Manager.GetContinueDrawingData()!.info!;
+        Assert.Equal(Designs.Green, ((Texture)picture.GetIcon()!)[3, 3]);
+        Assert.Equal(Designs.Green, picture.GetPic_full(null)[3, 3]);
+
+        Manager.StartColoring();
+        game.WaitForScene(SceneNames.COLORING);
+        Assert.Same(canvas.mapTx, Manager.GetCurrentInfo()!.GetMap());
+        Assert.Equal([Designs.Red, Designs.Green], CRTextures.Palette(Manager.GetCurrentInfo()!.GetMap()));
+    }
+
+    [Fact]
     public void A_bought_design_decodes_its_picture_and_shows_it_once_done()
     {
         var png = Designs.Design(1001, 30).mapTx.ToPng();

@@ -90,4 +90,36 @@ public sealed class ItemManagerTests : IDisposable
 
         Assert.NotNull(item.AddToInventoryOnly(InventoryNames.EVENT));
     }
+
+    [Fact]
+    public void A_purchase_goes_to_the_shop_s_inventory_and_only_a_plain_item_is_thanked_for()
+    {
+        var shop = new Shop();
+        var (lamp, seasonal) = (new ItemInfo { id = 60 }, new EventItem { id = 4003 });
+        game.Stock(lamp, seasonal);
+
+        lamp.shop = seasonal.shop = shop;
+        lamp.AfterBuy();
+        seasonal.AfterBuy();
+        Assert.Equal([60, 4003], game.Manager<InventoryManager>().GetInventory(InventoryNames.EVENT).GetDatas().Select(item => item.info_id));
+        Assert.Equal(1, shop.Thanks);
+
+        var refused = new Refused { id = 61 };
+        refused.Buy(shop);
+        Assert.Equal(("구입 실패!", shop), (game.Logs[^1], refused.shop));
+    }
+
+    private sealed class Shop : IShop
+    {
+        public int Thanks { get; private set; }
+
+        public void Show_BuySuccess() => Thanks++;
+
+        public InventoryNames GetInventoryName() => InventoryNames.EVENT;
+    }
+
+    private sealed class Refused : ItemInfo
+    {
+        public override bool CanBuy() => false;
+    }
 }
