@@ -54,7 +54,7 @@ internal static class BoardTemplate
             .With(Image.Flat(Palette.Ink).On("Edge").Sized(Measures.Outline, Screen.Height).At(-CRCamera.HudPixels / 2 - 4, 0));
         var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
-            Progress(out progress).At(-4, 262),
+            Progress(out progress).At(-4, 250),
             Frames.Well("ColorPalette", 318, 440).At(-4, -35).Into(out var well).With(
                 Lists.Grid("Viewport", 318, 436, new Vector2(BoardLayout.Slot)).Into(out var list)),
             Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),

@@ -74,7 +74,7 @@ public sealed class CRProcessHelper : Component
         cat.KillTweens();
         cat.Y = 0;
         if (state == "Jump")
-            cat.MoveY(14, 0.15f).Looped(4, LoopMode.Yoyo);
+            cat.MoveY(8, 0.15f).Looped(4, LoopMode.Yoyo);
         else if (state == "Run")
             cat.MoveY(5, 0.1f).Looped(2, LoopMode.Yoyo);
     }
