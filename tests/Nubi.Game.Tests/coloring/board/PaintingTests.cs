@@ -59,6 +59,27 @@ public sealed class PaintingTests : IDisposable
         Assert.True(CRTouchManager.Instance.paintingIcon.Active);
     }
 
+    [Theory]
+    [InlineData(0, 14, 4)]
+    [InlineData(14, 14, 4)]
+    [InlineData(7, 14, 6)]
+    public void The_brush_tries_the_block_around_a_cell_that_lies_on_the_board(int x, int y, int coloured)
+    {
+        var board = SampleBoard.Open(game, 15);
+        game.Select(board, SampleDesign.Wall);
+        var left = board.leftCnt;
+        board.cells.ColorInRange(x, y);
+        Assert.Equal(left - coloured, board.leftCnt);
+    }
+
+    [Fact]
+    public void With_every_cell_done_there_is_no_cell_left_to_pick()
+    {
+        var board = SampleBoard.Open(game, 15, painted: 1);
+        Assert.Null(board.cells.GetCell_uncolored());
+        Assert.Equal("No more uncolored tile...", game.Logs[^1]);
+    }
+
     [Fact]
     public void The_wheel_zooms_about_the_pointer_and_moves_the_slider()
     {
