@@ -68,14 +68,15 @@ public sealed class Texture(int width, int height) : Sprite
 
     private SKImage Exact() => SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
 
-    // Kept in the screen's own format: Skia scales that up about four times as fast as any other.
+    // Kept in the screen's own format, and marked opaque when it is: Skia scales that up several times as fast as any other.
     private SKImage Snapshot()
     {
         if (image != null)
             return image;
 
         using var source = Exact();
-        var screen = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var opaque = Array.TrueForAll(pixels, static pixel => pixel.A == 255);
+        var screen = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var bitmap = new SKBitmap(screen);
         source.ReadPixels(screen, bitmap.GetPixels(), screen.RowBytes, 0, 0);
         bitmap.SetImmutable();

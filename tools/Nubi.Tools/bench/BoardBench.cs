@@ -23,9 +23,8 @@ internal static class BoardBench
     private static void Play(CRBoard board, int frame)
     {
         board.zoomSlider.Value = 0.55f + 0.1f * MathF.Sin(frame * 0.05f);
-        var cell = board.cells.GetCell_uncolored();
-        if (cell != null)
-            cell.Color_FORCE();
+        var cells = board.cells.All;
+        cells[(cells.Count / 2 + frame) % cells.Count].Color_FORCE();
     }
 
     private static void MeasureBuild(TestGame game)

@@ -133,8 +133,13 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
             return;
         var shadow = sheet;
         shadow.Offset(0, 8);
+
+        // Only the margin shows: the cells cover the rest.
+        canvas.Save();
+        canvas.ClipRect(new SkiaSharp.SKRect(topLeft.X, topLeft.Y, topLeft.X + width * cell, topLeft.Y + height * cell), SkiaSharp.SKClipOperation.Difference);
         canvas.DrawRoundRect(shadow, 18, 18, painter.Fill(Palette.Shadow));
         canvas.DrawRoundRect(sheet, 18, 18, painter.Fill(Palette.White));
+        canvas.Restore();
         canvas.DrawRoundRect(sheet, 18, 18, painter.Stroke(Palette.Ink, 4));
     }
 
@@ -154,23 +159,24 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
         face.DrawPart(painter, source, target);
     }
 
+    // Lines as one-pixel rectangles, which Skia fills far quicker than it strokes.
     private void DrawGrid(Painter painter, Vector2 topLeft, float cell, (int From, int To) columns, (int From, int To) rows)
     {
         var canvas = painter.PixelCanvas;
-        var paint = painter.Stroke(Palette.WhiteShade, 1);
+        var paint = painter.Fill(Palette.WhiteShade);
         paint.IsAntialias = false;
         var (top, bottom) = (topLeft.Y + (height - 1 - rows.To) * cell, topLeft.Y + (height - rows.From) * cell);
         var (left, right) = (topLeft.X + columns.From * cell, topLeft.X + (columns.To + 1) * cell);
         for (var x = columns.From; x <= columns.To + 1; x++)
         {
-            var at = MathF.Floor(topLeft.X + x * cell) + 0.5f;
-            canvas.DrawLine(at, top, at, bottom, paint);
+            var at = MathF.Floor(topLeft.X + x * cell);
+            canvas.DrawRect(at, top, 1, bottom - top, paint);
         }
 
         for (var y = rows.From; y <= rows.To + 1; y++)
         {
-            var at = MathF.Floor(topLeft.Y + (height - y) * cell) + 0.5f;
-            canvas.DrawLine(left, at, right, at, paint);
+            var at = MathF.Floor(topLeft.Y + (height - y) * cell);
+            canvas.DrawRect(left, at, right - left, 1, paint);
         }
 
         paint.IsAntialias = true;
