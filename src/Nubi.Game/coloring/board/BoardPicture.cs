@@ -10,7 +10,7 @@ public sealed class BoardPicture(int width, int height) : Graphic, IUpdatable
     public const float AlertSeconds = 1;
 
     // Smaller numbers cannot be read; smaller cells need no grid.
-    private const float SmallestNumber = 9;
+    private const float SmallestNumber = 8;
     private const float SmallestGridCell = 7;
 
     private readonly Texture face = new(width, height);
