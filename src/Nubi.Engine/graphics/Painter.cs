@@ -38,6 +38,19 @@ public sealed class Painter : IDisposable
 
     private bool IsUpright => matrix.M12 == 0 && matrix.M21 == 0;
 
+    /// <summary>The canvas in window pixels, y down, for drawing that must land on whole pixels.</summary>
+    public SKCanvas PixelCanvas
+    {
+        get
+        {
+            canvas.ResetMatrix();
+            return canvas;
+        }
+    }
+
+    /// <summary>Where a point of the node lies in window pixels, y down.</summary>
+    public Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, matrix);
+
     public static SKRect Flip(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
     /// <summary>The <see cref="Canvas"/> with its origin at a point of the node, moved to a whole pixel if asked and upright.</summary>

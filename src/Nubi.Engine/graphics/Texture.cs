@@ -52,16 +52,36 @@ public sealed class Texture(int width, int height) : Sprite
 
     public byte[] ToPng()
     {
-        using var pixmap = Snapshot().PeekPixels();
+        using var exact = Exact();
+        using var pixmap = exact.PeekPixels();
         using var data = pixmap.Encode(SKPngEncoderOptions.Default)!;
         return data.ToArray();
     }
 
     public override void Draw(Painter painter, Rect rect) => painter.Image(Snapshot(), rect, smooth: false);
 
+    /// <summary>Draws a part of it, in pixels counted from its top left, onto a rectangle of window pixels, crisply.</summary>
+    public void DrawPart(Painter painter, SKRect source, SKRect target) =>
+        painter.PixelCanvas.DrawImage(Snapshot(), source, target, new SKSamplingOptions(SKFilterMode.Nearest), painter.TintedImagePaint());
+
     public override void DrawTiled(Painter painter, Rect rect, Vector2 tile) => painter.Tiles(Snapshot(), rect, tile);
 
-    private SKImage Snapshot() => image ??= SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+    private SKImage Exact() => SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+    // Kept in the screen's own format, and marked opaque when it is: Skia scales that up several times as fast as any other.
+    private SKImage Snapshot()
+    {
+        if (image != null)
+            return image;
+
+        using var source = Exact();
+        var opaque = Array.TrueForAll(pixels, static pixel => pixel.A == 255);
+        var screen = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(screen);
+        source.ReadPixels(screen, bitmap.GetPixels(), screen.RowBytes, 0, 0);
+        bitmap.SetImmutable();
+        return image = SKImage.FromBitmap(bitmap);
+    }
 
     // Stored top row first, as images are.
     private int IndexOf(int x, int y) =>

@@ -2,7 +2,10 @@ namespace Nubi.Game;
 
 internal static class ColoringScene
 {
-    // TODO: coloring studio: the board and its panel.
     [Scene(SceneNames.COLORING)]
-    private static Node Build() => SceneTemplate.Bare(SceneNames.COLORING);
+    private static Node Build()
+    {
+        var ui = BoardTemplate.Build();
+        return SceneTemplate.Build(SceneNames.COLORING, ui: ui.root).With(BoardTemplate.World(ui));
+    }
 }

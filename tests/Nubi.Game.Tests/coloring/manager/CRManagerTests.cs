@@ -25,6 +25,10 @@ public sealed class CRManagerTests : IDisposable
         Assert.True(Manager.IsCurrentCR((CRInfo?)game.Manager<ItemManager>().GetInfo(1001)));
 
         game.Go(SceneNames.MAIN);
+
+        // The board saved the webtoon as the design to continue.
+        Assert.Equal(webtoon.uid, game.Data.continueDrawingUid);
+        Manager.ClearContinueDrawingId();
         Manager.StartColoring();
         Assert.Equal("Nothing to continue.", game.Logs[^1]);
         game.Data.continueDrawingUid = devil.uid;

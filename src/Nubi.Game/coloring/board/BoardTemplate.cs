@@ -1,0 +1,137 @@
+namespace Nubi.Game;
+
+internal static class BoardTemplate
+{
+    /// <summary>The world, seen through the camera: the board and the touch that paints it.</summary>
+    public static Node World(Interface ui)
+    {
+        var camera = new Camera { Background = BoardLayout.Backdrop }.On("Main Camera").And(new CameraDrag { Fingers = 2 });
+        var assist = new CRAssistConroller { assistor_prefab = Assistor }.On("Assist");
+        var board = new CRBoard
+        {
+            assist = assist,
+            menuPanel = ui.menu,
+            loadingImg = ui.cover,
+            cRProcessHelper = ui.progress,
+            zoomSlider = ui.zoom,
+            miniMap = ui.miniMap,
+            mainCamera = camera,
+            plane = camera.Node.Require<CameraDrag>(),
+        }.On("Board").With(assist);
+        ui.zoom.Changed = value => board.ChangeZoom = value;
+        return new Node("World").With(
+            camera,
+            board,
+            new CRTouchManager { paintingIcon = ui.paintingIcon }.On("Touch"));
+    }
+
+    // A round helper a little smaller than a cell, in the colour of the cell it heads for.
+    private static CRAssistor Assistor()
+    {
+        var side = Cell.SIZE * 0.9f;
+        var node = new Node("Assistor").With(
+            Pictures.Shape("Shadow", new Box(Palette.Ink, Box.Pill), side, side).At(0, -side * 0.08f).Faded(0.3f),
+            Pictures.Shape("Body", new Box(Palette.White, Box.Pill), side * 0.92f, side * 0.92f).Into(out var body),
+            Pictures.Shape("Eye", new Box(Palette.Ink, Box.Pill), side * 0.16f, side * 0.16f).At(side * 0.2f, side * 0.14f),
+            Pictures.Shape("Eye", new Box(Palette.Ink, Box.Pill), side * 0.16f, side * 0.16f).At(side * 0.2f, -side * 0.14f));
+        return new CRAssistor { body = body }.On(node);
+    }
+
+    public static Interface Build()
+    {
+        var root = new Node("UI").With(
+            Panel(out var menu, out var progress),
+            Tools(out var zoom, out var miniMap, out var paintingIcon),
+            Frames.Cover("Loading", BoardLayout.Backdrop).Into(out var cover).With(
+                Pictures.Icon("palette", 120).Named("Icon")));
+        return new Interface(root, menu, progress, zoom, miniMap, cover, paintingIcon);
+    }
+
+    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress)
+    {
+        // Square and flat, with its ink edge apart: a plain fill is the cheapest thing to draw every frame.
+        var panel = Image.Flat(Palette.Paper).On("Panel").Sized(CRCamera.HudPixels + 8, Screen.Height).At(BoardLayout.PanelMiddle + 4, 0).Solid()
+            .With(Image.Flat(Palette.Ink).On("Edge").Sized(Measures.Outline, Screen.Height).At(-CRCamera.HudPixels / 2 - 4, 0));
+        var middle = CRCamera.HudPixels / 2 - 4;
+        panel.With(
+            Progress(out progress).At(-4, 250),
+            Frames.Well("ColorPalette", 318, 440).At(-4, -35).Into(out var well).With(
+                Lists.Grid("Viewport", 318, 436, new Vector2(BoardLayout.Slot)).Into(out var list)),
+            Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
+            Buttons.Text("Confirm", "다 칠했어요", Tone.Primary, 300).At(-4, -300).Hidden().Into(out var confirm),
+            Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44).At(-middle + 80, -300).Into(out var oneShot));
+        var palette = new CRColorPalette
+        {
+            colorPrefeb = () => PaletteSlot(numbered: true),
+            rubberPrefeb = () => PaletteSlot(numbered: false),
+            container = list.Content,
+        }.On(well);
+        menu = new CRMenuPanel { complete_btn = complete, confirm_btn = confirm, colorPalette = palette, oneShotBtn = oneShot, bg = well }
+            .On(panel);
+        complete.OnPress(() => CRBoard.Instance.OnClickSuccessBtn());
+        confirm.OnPress(() => CRBoard.Instance.OnClickChkCustomModeEnd());
+        oneShot.OnPress(() => CRBoard.Instance.OnClickFORCE_FINISH());
+        return panel.Node;
+    }
+
+    private static Node Progress(out CRProcessHelper progress)
+    {
+        var node = new Node("Progress").With(
+            new Node("Cat").At(-100, -8).With(Pictures.Drawing("Faces/joe/happy").Scaled(0.26f)).Into(out var cat),
+            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 28).At(50, -45).With(
+                Pictures.Shape("Fill", Look.Pill(Palette.Mint), 0, 28).Pivoted(Pivots.Left).At(-BoardLayout.ProgressWidth / 2, 0)
+                    .Into(out var bar),
+                Texts.Small("Text").Colored(Palette.Ink).Outlined().Into(out var percent)),
+            Pictures.Shape("Talk", new Box(Palette.White, 24) { Outline = Look.InkLine }, 190, 64).At(50, 30).Hidden().Into(out var talk)
+                .With(Texts.Body("Text").Colored(Palette.Ink).Sized(170, 50).Into(out var message)));
+        progress = new CRProcessHelper { left_tx = percent, msg_tx = message, talkBox = talk.Node, cat = cat, bar = bar }.On(node);
+        return node;
+    }
+
+    private static Node Tools(out Slider zoom, out MiniMap miniMap, out Node paintingIcon)
+    {
+        var left = -Screen.Width / 2 + BoardLayout.LeftTools / 2;
+        var tools = new Node("Tools").With(
+            Buttons.Back().At(left, 290).Into(out var back),
+            Pictures.Icon("palette", 40).At(left, 205).Into(out var painting),
+            Pictures.Shape("ZoomFrame", Look.Pill(Palette.Paper), 64, 330).At(left, 10).Solid().With(
+                Pictures.Icon("minus", 34).At(0, 135),
+                Fields.Slider("Zoom", 230, upright: true).Into(out zoom),
+                Pictures.Icon("plus", 34).At(0, -135)),
+            Minimap(out miniMap).At(left, -250));
+        back.OnPress(() => CRBoard.Instance.OnClickBackBtn());
+        paintingIcon = painting.Node;
+        return tools;
+    }
+
+    private static Node Minimap(out MiniMap miniMap)
+    {
+        var side = BoardLayout.MinimapSide;
+        var node = new Node("MiniMap").With(
+            Pictures.Shape("Container", Look.Card, side, side).Solid().Into(out var container).With(
+                new Image { Mode = ImageMode.KeepAspect }.On("Map").Sized(side - 16, side - 16).Into(out var map),
+                Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(-side / 2 + 8, side / 2 - 4).Mirrored().Into(out var hide)),
+            Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 26, 0).Hidden().Into(out var show));
+        miniMap = new MiniMap { showMinimapBtn = show.Node, container = container.Node, map = map }.On(node);
+        var mini = miniMap;
+        hide.OnTap(mini.OnClickHide);
+        show.OnTap(mini.OnClickShow);
+        return node;
+    }
+
+    private static CRColorPaletterSlot PaletteSlot(bool numbered)
+    {
+        var side = BoardLayout.Slot - 10;
+        var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
+            Pictures.Shape("Ring", new Box(Palette.Ink, Box.Pill), side + 12, side + 12).Into(out var ring),
+            Pictures.Shape("Icon", new Box(Palette.White, Box.Pill) { Outline = Look.InkLine }, side, side).Into(out var icon),
+            Texts.Heading("Txt").Colored(Palette.Ink).Into(out var txt));
+        if (!numbered)
+            body.Add(Pictures.Icon("close", 40));
+        var button = new Button().On(body);
+        return new CRColorPaletterSlot { button = button, icon = icon, txt = txt, outline = ring.Node }.On(body);
+    }
+
+    internal sealed record Interface(
+        Node root, CRMenuPanel menu, CRProcessHelper progress, Slider zoom, MiniMap miniMap, Image cover, Node paintingIcon);
+}

@@ -1,0 +1,48 @@
+namespace Nubi.Game.Tests;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_cat_cheers_at_each_tenth_but_not_for_what_was_done_before()
+    {
+        // 20 of 225 cells is 8.9 %; the 23rd makes 10.2 %.
+        var board = SampleBoard.Open(game, 15, painted: 20 / 225f);
+        var progress = board.cRProcessHelper;
+        Assert.Equal("8.89%", progress.left_tx.Text);
+        Assert.False(progress.talkBox.Active);
+
+        game.Select(board, SampleDesign.Wall);
+        for (var i = 0; i < 3; i++)
+            game.TapCell(board, board.FirstOf(SampleDesign.Wall));
+        game.Step();
+        Assert.True(progress.talkBox.Active);
+        Assert.Equal("10% 완성!", progress.msg_tx.Text);
+
+        game.Wait(3.3);
+        Assert.False(progress.talkBox.Active);
+    }
+
+    [Fact]
+    public void A_finish_by_force_cheers_for_the_whole_and_the_bubble_stays()
+    {
+        var board = SampleBoard.Open(game, 15, painted: 0.35f);
+        board.cells.ColorAll_FORCE();
+        game.Step();
+        Assert.Equal("100% 완성!", board.cRProcessHelper.msg_tx.Text);
+        game.Wait(4);
+        Assert.True(board.cRProcessHelper.talkBox.Active);
+        Assert.Equal("100.00%", board.cRProcessHelper.left_tx.Text);
+    }
+
+    [Fact]
+    public void A_design_reopened_past_a_milestone_is_not_congratulated_again()
+    {
+        var board = SampleBoard.Open(game, 15, painted: 0.15f);
+        Assert.Equal(1, board.cRProcessHelper.chk_idx);
+        Assert.False(board.cRProcessHelper.talkBox.Active);
+    }
+}
