@@ -113,11 +113,11 @@ public sealed class CRBoard : Singleton<CRBoard>
 
         if (data.data is { } item && CRManager.Instance.GetDownloadData(item) is { serverType: not 0 })
         {
-            // TODO: result window: CRAnswerWin.SHOW(data)
+            CRAnswerWin.SHOW(data);
             return;
         }
 
-        // TODO: result window: CRResultWin.SHOW_COMPLETE_CR(data)
+        CRResultWin.SHOW_COMPLETE_CR(data);
     }
 
     public void AfterRollingPaper()
