@@ -16,7 +16,9 @@ internal static class DebuggerTemplate
                     Row("시간 배속", Fields.Slider("Speed", ControlWidth, min: 0.25f, max: 4, step: 0.25f).Into(out var speed)),
                     Row("대사 재생", Fields.Text("Line", ControlWidth, "시작점 쓰고 엔터", maxLength: 40).Into(out var line)),
                     Row("장면 이동", Fields.Dropdown("Scene", ControlWidth, Enum.GetNames<SceneNames>()).Into(out var scene)),
-                    Row("퀘스트", Tool("Quests", "목록 열기", QuestUI.SHOW)))));
+                    Row("퀘스트", Tool("Quests", "목록 열기", QuestUI.SHOW)),
+                    Row("도안", Tool("Designs", "목록 열기", () => CRSelectUI.SHOW())),
+                    Row("갤러리", Tool("Gallery", "열기", () => CS_Gallery.SHOW())))));
         return new DebuggerWin { mode = mode, speed = speed, scene = scene, toast = toast, line = line }.On(window);
     }
 

@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>The developer's window: short cuts to scenes, lines and quests, and the game clock's speed.</summary>
+/// <summary>The developer's window: short cuts to scenes, lines, quests and the designs, and the game clock's speed.</summary>
 public sealed class DebuggerWin : WindowScript
 {
     public const string Path = "_com.quil/DebuggerWin";
