@@ -141,6 +141,32 @@ public sealed class StudioStoryTests : IDisposable
         Assert.Equal(gold + price, game.Data.gold);
         Assert.Equal("노른자 구름", Assert.Single(game.Data.custom_list).title);
         Assert.Equal(1, game.Manager<CRManager>().GetData(picture.data!).pixelInfo[corner.pixelIdx]);
+
+        // The gallery shows the picture as repainted.
+        gallery = CS_Gallery.SHOW();
+        game.Tap("CS_Gallery/Win/Tabs/Tab1");
+        var shown = Assert.IsType<Texture>(Slots(gallery, CS_Gallery.TAB_CUSTOM).Single().img.Sprite);
+        Assert.Equal(Color.Hex(0x2E2320), shown[corner.x, corner.y]);
+        Assert.Equal(Color.Hex(0xFFD84A), shown[corner.x - 1, corner.y]);
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(300)]
+    public void A_saved_design_whose_cells_do_not_fit_it_is_listed_opened_and_finished(int cells)
+    {
+        var record = game.Manager<CRManager>().GetData(Studio.Own(Egg, CRState.PROCESSING));
+        record.pixelInfo = [.. Enumerable.Repeat(1, cells)];
+        game.Restart().EnterHome();
+
+        Assert.IsType<Texture>(ListSlot(CRSelectUI.SHOW(), Egg).icon.Sprite);
+        var board = OpenFromList(Egg);
+        Assert.Equal(225, board.data.pixelInfo.Count);
+        Assert.Equal(Math.Max(0, 225 - cells), board.leftCnt);
+        Assert.All(board.cells.All, cell => Assert.Equal(cell.pixelIdx < cells, cell.isColored));
+        PaintRows(board, [.. board.cells.All.Where(cell => !cell.isColored)]);
+        game.Tap(board.menuPanel.complete_btn);
+        game.WaitFor<CRResultWin>();
     }
 
     /// <summary>Scrolls the palette with the wheel until the paint is in view, and selects it.</summary>
