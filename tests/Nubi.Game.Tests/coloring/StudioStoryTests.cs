@@ -115,6 +115,9 @@ public sealed class StudioStoryTests : IDisposable
         game.WaitForNo<AfterCRResultWin>();
         game.WaitForNo<CREvaluateIcon>();
 
+        // The sale and the picture are kept over a restart.
+        game.Restart().EnterHome();
+        Assert.Equal(gold + price, game.Data.gold);
         var gallery = CS_Gallery.SHOW();
         game.Tap("CS_Gallery/Win/Tabs/Tab1");
         var picture = Slots(gallery, CS_Gallery.TAB_CUSTOM).Single();
