@@ -54,8 +54,12 @@ public sealed class StudioStoryTests : IDisposable
         var gallery = CS_Gallery.SHOW();
         game.Wait(0.5);
         var entry = gallery.items_normal.FindIndex(design => design.GetId() == Egg);
-        gallery.scroller_list[CS_Gallery.TAB_NORMAL].GoScreen(entry / CS_GalleryPage.MAX_IN_PAGE);
-        game.Wait(HorizontalScrollSnap.PAGING_DURATION);
+        for (var page = 0; page < entry / CS_GalleryPage.MAX_IN_PAGE; page++)
+        {
+            game.Tap("Gallery0/Pager/Next");
+            game.Wait(HorizontalScrollSnap.PAGING_DURATION);
+        }
+
         var hung = Slots(gallery, CS_Gallery.TAB_NORMAL).Single(shown => shown.data?.info_id == Egg);
         Assert.True(hung.isCollected && hung.img.Node.Active);
         game.Tap(hung);
