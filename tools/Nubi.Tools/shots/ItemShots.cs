@@ -8,7 +8,9 @@ internal static class ItemShots
         using var game = TestGame.Start();
         var catalogue = game.Manager<ItemManager>();
         IEnumerable<CRInfo> designs = [.. catalogue.specialCR, .. catalogue.webtoonCR, .. catalogue.devilCR, .. catalogue.customCR];
-        album.Sheet("designs", [.. designs.Select(design => ($"{design.id}", (Sprite)design.mapTx))], 128);
+        album.Sheet("designs", [.. designs.Select(design => ($"{design.id}", design is CRInfo_custom canvas
+            ? new Swatch([.. canvas.palette.Select(hex => Color.Parse(hex)!.Value)])
+            : (Sprite)design.mapTx))], 128);
         album.Sheet("item-icons", [.. catalogue.normal.Concat(catalogue.events)
             .Select(item => ($"{item.id}", item.GetIcon()))
             .Where(entry => entry.Item2 != null)
