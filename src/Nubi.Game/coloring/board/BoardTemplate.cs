@@ -108,8 +108,9 @@ internal static class BoardTemplate
     {
         var face = new Node("Face").With(
             Pictures.Shape("Box", new Baked(new Box(Palette.White, 22) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }), 302, 60),
-            Pictures.Shape("Ball", new Baked(Look.Pill(Palette.White)), 38, 38).At(-117, 3).Into(out var ball).With(
-                Texts.Note("Number").Colored(Palette.Ink).Into(out var number)),
+            Pictures.Shape("Ball", new Baked(Look.Blob(Palette.White)), 38, 38).At(-117, 3).Into(out var ball),
+            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), 38, 38).At(-117, 3)
+                .With(Texts.Note("Number").Colored(Palette.Ink).Into(out var number)),
             Texts.Body("Label", BoardTerms.LEFT).Colored(Palette.Ink).Aligned(Pivots.Left).At(-86, 3),
             Texts.Body("Count").Colored(Palette.Ink).Aligned(Pivots.Right).At(129, 3).Into(out var count));
         return new PaintCounter { ball = ball, number = number, count = count, face = face, covers = covers }.On(new Node("Counter").With(face)).Node;
@@ -162,8 +163,10 @@ internal static class BoardTemplate
         var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
             Pictures.Shape("Ring", new Baked(new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }), side + 20, side + 20).Into(out var ring),
             Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.Shadow)), side, side).At(0, -6),
-            Pictures.Shape("Icon", new Baked(new Box(Palette.White, Box.Pill) { Outline = Look.InkLine }), side, side).Into(out var icon),
+            Pictures.Shape("Icon", new Baked(Look.Blob(Palette.White)), side, side).Into(out var icon),
             Pictures.Shape("Glint", new Baked(new Glint()), side, side),
+            // Apart from the tinted face, so that every ball keeps an ink edge.
+            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), side, side),
             Texts.Title("Txt").Colored(Palette.Ink).At(0, 1).Into(out var txt));
         if (!numbered)
             body.Add(Pictures.Icon("close", 40));
