@@ -161,7 +161,8 @@ internal static class BoardTemplate
     {
         var side = BoardLayout.Slot - 10;
         var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
-            Pictures.Shape("Ring", new Baked(new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }), side + 20, side + 20).Into(out var ring),
+            Pictures.Shape("Ring", new Baked(new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }), side + 20, side + 20).Into(out var ring)
+                .With(Pictures.Shape("Done", new Arc(Palette.MintShade, 6), side + 12, side + 12)),
             Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.Shadow)), side, side).At(0, -6),
             Pictures.Shape("Icon", new Baked(Look.Blob(Palette.White)), side, side).Into(out var icon),
             Pictures.Shape("Glint", new Baked(new Glint()), side, side),

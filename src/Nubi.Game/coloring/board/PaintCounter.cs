@@ -30,6 +30,18 @@ public sealed class PaintCounter : Component, IUpdatable
             return;
         shownLeft = left;
         count.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", left, total);
+        if (!board.isCustomMode)
+            ShowShare(board, paint, 1 - left / (float)Math.Max(1, total));
+    }
+
+    // The selected button's ring fills with the share of its cells done.
+    private static void ShowShare(CRBoard board, int paint, float share)
+    {
+        foreach (var slot in board.menuPanel.colorPalette.list)
+        {
+            if (slot.idx == paint && slot.outline.Child("Done").Require<Image>().Sprite is Arc arc)
+                arc.Share = share;
+        }
     }
 
     private void Select(CRBoard board, int paint)
