@@ -36,7 +36,7 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
-    private bool IsUpright => matrix.M12 == 0 && matrix.M21 == 0;
+    internal bool IsUpright => matrix.M12 == 0 && matrix.M21 == 0;
 
     /// <summary>The canvas in window pixels, y down, for drawing that must land on whole pixels.</summary>
     public SKCanvas PixelCanvas

@@ -2,14 +2,18 @@ namespace Nubi.Tools;
 
 internal static class BoardShots
 {
+    // A design of every side the catalogue has, left the way a player leaves one: some paints done, one half way.
+    private static readonly (int Id, int Side)[] Designs = [(1001, 15), (1013, 30), (1027, 50), (1033, 80)];
+
     [Shots]
     private static void Boards(Album album)
     {
-        foreach (var side in new[] { 15, 30, 50, 80 })
+        foreach (var (id, side) in Designs)
         {
             using var game = TestGame.Start();
-            var board = SampleBoard.Open(game, side, painted: 0.4f);
-            game.Tap(board.menuPanel.colorPalette.list.Last(slot => slot.Node.Active));
+            var half = -1;
+            var board = Open(game, id, data => half = PaintSome(data, side));
+            game.Tap(board.menuPanel.colorPalette.list.First(slot => slot.idx == half));
             game.Wait(1);
             album.Take($"board-{side}-far", game);
 
@@ -30,13 +34,58 @@ internal static class BoardShots
     private static void Canvas(Album album)
     {
         using var game = TestGame.Start();
-        var board = SampleBoard.Open(game, 15, canvas: true, prepare: data =>
+        // A red flower on a green stalk, the way a first doodle goes.
+        string[] flower = ["..r..", ".rrr.", "rrYrr", ".rrr.", "..r..", "..g..", ".gg..", "..g..", "..g.."];
+        var board = Open(game, 900, data =>
         {
-            for (var i = 0; i < 60; i++)
-                data.pixelInfo[i] = 1 + i % 12;
+            foreach (var (row, line) in flower.Index())
+            {
+                foreach (var (column, paint) in line.Index())
+                {
+                    var cell = (3 + column) + (12 - row) * 15;
+                    data.pixelInfo[cell] = paint switch { 'r' => 9, 'Y' => 14, 'g' => 16, _ => 0 };
+                }
+            }
         });
-        game.Tap(board.menuPanel.colorPalette.list[^1]);
+        game.Tap(board.menuPanel.colorPalette.list[8]);
         game.Wait(1);
         album.Take("board-canvas", game);
+    }
+
+    private static CRBoard Open(TestGame game, int id, Action<CRData> prepare)
+    {
+        game.App.MakeCurrent();
+        var item = InventoryManager.Instance.GetInventory(InventoryNames.COLORING).Add_FORCE(id);
+        var info = (IcrInfo)ItemManager.Instance.GetInfo(id)!;
+        var data = CRManager.Instance.GetData(item);
+        var map = info.GetMap();
+        data.pixelInfo = [.. new int[map.Width * map.Height]];
+        prepare(data);
+        CRManager.Instance.StartColoring(item);
+        game.WaitUntil(() => game.Shown<CRBoard>() is { IsOpen: true, loadingImg.Node.Active: false }, what: "the board to open");
+        return game.Shown<CRBoard>()!;
+    }
+
+    /// <summary>Finishes every third paint of the design and half of the next one; answers that one.</summary>
+    private static int PaintSome(CRData data, int side)
+    {
+        var map = ((IcrInfo)data.info!).GetMap();
+        var paints = new List<Color>();
+        for (var cell = 0; cell < side * side; cell++)
+        {
+            if (!paints.Contains(map[cell % side, cell / side]))
+                paints.Add(map[cell % side, cell / side]);
+        }
+
+        var half = paints.Count > 2 ? 2 : 0;
+        var seen = 0;
+        for (var cell = 0; cell < side * side; cell++)
+        {
+            var paint = paints.IndexOf(map[cell % side, cell / side]);
+            var done = paint % 3 == 0 && paint != half || paint == half && seen++ % 2 == 0;
+            data.pixelInfo[cell] = done ? (int)CRPixelState.OK : 0;
+        }
+
+        return half;
     }
 }

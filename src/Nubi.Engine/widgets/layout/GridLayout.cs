@@ -5,13 +5,16 @@ public sealed class GridLayout(int columns, Vector2 cell, float spacing) : Layou
 {
     public int Columns { get; set; } = columns;
 
+    /// <summary>The size of each cell, without the spacing.</summary>
+    public Vector2 Cell { get; set; } = cell;
+
     public override void Arrange()
     {
         var count = 0;
         for (var i = 0; i < Node.Children.Count; i++)
             count += TakesRoom(Node.Children[i]) ? 1 : 0;
 
-        var step = cell + new Vector2(spacing);
+        var step = Cell + new Vector2(spacing);
         var cells = new Vector2(Columns, (count + Columns - 1) / Columns);
         Node.Size = Vector2.Max(Vector2.Zero, cells * step - new Vector2(spacing)) + 2 * Padding;
 
@@ -20,7 +23,7 @@ public sealed class GridLayout(int columns, Vector2 cell, float spacing) : Layou
             var child = Node.Children[i];
             if (!TakesRoom(child))
                 continue;
-            Place(child, new Vector2(place % Columns, place / Columns) * step + (cell - child.Size) / 2);
+            Place(child, new Vector2(place % Columns, place / Columns) * step + (Cell - child.Size) / 2);
             place++;
         }
     }

@@ -11,9 +11,12 @@ public static class BoardLayout
 
     public const float PanelLeft = Screen.Width / 2 - CRCamera.HudPixels;
     public const float PanelMiddle = PanelLeft + CRCamera.HudPixels / 2;
-    public const float ProgressWidth = 200;
-    public const float Slot = 72;
+    public const float ProgressWidth = 302;
+    public const float Slot = 80;
     public const float MinimapSide = 130;
+
+    /// <summary>Where the middle of a board that fits the screen comes to lie, across.</summary>
+    public const float BoardMiddle = -196;
 
     public static readonly Color Backdrop = Color.Hex(0xC9E7CF);
 }

@@ -39,26 +39,31 @@ internal static class BoardTemplate
 
     public static Interface Build()
     {
+        var tools = Tools(out var zoom, out var miniMap, out var paintingIcon);
         var root = new Node("UI").With(
-            Panel(out var menu, out var progress),
-            Tools(out var zoom, out var miniMap, out var paintingIcon),
+            Panel(out var menu, out var progress, miniMap.map),
+            tools,
+            Ribbon().At(BoardLayout.BoardMiddle, Screen.Height / 2 - 43),
             Frames.Cover("Loading", BoardLayout.Backdrop).Into(out var cover).With(
                 Pictures.Icon("palette", 120).Named("Icon")));
         return new Interface(root, menu, progress, zoom, miniMap, cover, paintingIcon);
     }
 
-    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress)
+    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress, Image source)
     {
         // Square and flat, with its ink edge apart: a plain fill is the cheapest thing to draw every frame.
         var panel = Image.Flat(Palette.Paper).On("Panel").Sized(CRCamera.HudPixels + 8, Screen.Height).At(BoardLayout.PanelMiddle + 4, 0).Solid()
             .With(Image.Flat(Palette.Ink).On("Edge").Sized(Measures.Outline, Screen.Height).At(-CRCamera.HudPixels / 2 - 4, 0));
         var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
-            Progress(out progress).At(-4, 250),
-            Frames.Well("ColorPalette", 318, 440).At(-4, -35).Into(out var well).With(
-                Lists.Grid("Viewport", 318, 436, new Vector2(BoardLayout.Slot)).Into(out var list)),
+            Progress(out progress).At(-4, 0),
+            Frames.Well("ColorPalette", 318, 444).At(-4, -34).Into(out var well).With(
+                Lists.Grid("Viewport", 318, 440, new Vector2(BoardLayout.Slot)).Into(out var list),
+                Pictures.Shape("Done", Look.Card, 276, 276).Hidden().Into(out var done).With(
+                    new Image { Mode = ImageMode.KeepAspect }.On("Picture").Sized(244, 244).Into(out var picture))),
             Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
             Buttons.Text("Confirm", "다 칠했어요", Tone.Primary, 300).At(-4, -300).Hidden().Into(out var confirm),
+            Counter(complete.Node, confirm.Node).At(-4, -306),
             Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44).At(-middle + 80, -300).Into(out var oneShot));
         var palette = new CRColorPalette
         {
@@ -66,6 +71,7 @@ internal static class BoardTemplate
             rubberPrefeb = () => PaletteSlot(numbered: false),
             container = list.Content,
         }.On(well);
+        new PaletteFit { grid = list.Content.Require<GridLayout>(), room = new Vector2(290, 440), done = done.Node, picture = picture, source = source }.On(list.Node);
         menu = new CRMenuPanel { complete_btn = complete, confirm_btn = confirm, colorPalette = palette, oneShotBtn = oneShot, bg = well }
             .On(panel);
         complete.OnPress(() => CRBoard.Instance.OnClickSuccessBtn());
@@ -74,18 +80,49 @@ internal static class BoardTemplate
         return panel.Node;
     }
 
+    // The cat peeks over the bar, and the share done stands in its bubble; a milestone's cheer covers it for a while.
     private static Node Progress(out CRProcessHelper progress)
     {
         var node = new Node("Progress").With(
-            new Node("Cat").At(-100, -8).With(Pictures.Drawing("Faces/joe/happy").Scaled(0.26f)).Into(out var cat),
-            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 28).At(50, -45).With(
-                Pictures.Shape("Fill", Look.Pill(Palette.Mint), 0, 28).Pivoted(Pivots.Left).At(-BoardLayout.ProgressWidth / 2, 0)
-                    .Into(out var bar),
-                Texts.Small("Text").Colored(Palette.Ink).Outlined().Into(out var percent)),
-            Pictures.Shape("Talk", new Box(Palette.White, 24) { Outline = Look.InkLine }, 190, 64).At(50, 30).Hidden().Into(out var talk)
-                .With(Texts.Body("Text").Colored(Palette.Ink).Sized(170, 50).Into(out var message)));
-        progress = new CRProcessHelper { left_tx = percent, msg_tx = message, talkBox = talk.Node, cat = cat, bar = bar }.On(node);
+            Pictures.Shape("Track", new Baked(Look.Track), BoardLayout.ProgressWidth, 28).At(0, 224).With(
+                Pictures.Shape("Fill", new Box(Palette.Mint, Box.Pill) { Lip = (Palette.MintShade, 6) }, 0, 28).Pivoted(Pivots.Left)
+                    .At(-BoardLayout.ProgressWidth / 2, 0).Into(out var bar),
+                Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), BoardLayout.ProgressWidth, 28)),
+            // The cat hops from its seat, and comes back to it.
+            new Node("Seat").At(-91, 238).With(
+                new Node("Cat").With(Pictures.Drawing("Kit/peek_happy")).Into(out var cat)),
+            Bubble("Bubble", 164).At(69, 292).With(
+                Texts.Title("Text").Colored(Palette.Ink).Into(out var percent)),
+            Bubble("Talk", 164).At(69, 292).Hidden().Into(out var talk).With(
+                Texts.Body("Text").Colored(Palette.Ink).Sized(148, 60).Into(out var message)));
+        progress = new CRProcessHelper { left_tx = percent, msg_tx = message, talkBox = talk, cat = cat, bar = bar }.On(node);
         return node;
+    }
+
+    private static Node Bubble(string name, float width) =>
+        new Node(name).With(
+            Pictures.Shape("Tail", new Box(Palette.White, 4) { Outline = Look.InkLine }, 24, 24).At(-width / 2 + 4, -6).Rotated(45),
+            Pictures.Shape("Box", new Baked(new Box(Palette.White, 24) { Outline = Look.InkLine }), width, 80));
+
+    private static Node Counter(params Node[] covers)
+    {
+        var face = new Node("Face").With(
+            Pictures.Shape("Box", new Baked(new Box(Palette.White, 22) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }), 302, 60),
+            Pictures.Shape("Ball", new Baked(Look.Blob(Palette.White)), 38, 38).At(-117, 3).Into(out var ball),
+            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), 38, 38).At(-117, 3)
+                .With(Texts.Note("Number").Colored(Palette.Ink).Into(out var number)),
+            Texts.Body("Label", BoardTerms.LEFT).Colored(Palette.Ink).Aligned(Pivots.Left).At(-86, 3),
+            Texts.Body("Count").Colored(Palette.Ink).Aligned(Pivots.Right).At(129, 3).Into(out var count));
+        return new PaintCounter { ball = ball, number = number, count = count, face = face, covers = covers }.On(new Node("Counter").With(face)).Node;
+    }
+
+    private static Node Ribbon()
+    {
+        var band = Pictures.Shape("Band", new Baked(new Box(Palette.Butter, Box.Pill) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }), 260, 50)
+            .With(
+                Texts.Body("Title").Colored(Palette.Ink).At(0, 3).Into(out var title),
+                Texts.Small("Side").Colored(Palette.CocoaShade).At(0, 3).Into(out var side));
+        return new BoardRibbon { band = band, title = title, side = side }.On(new Node("Ribbon").With(band)).Node;
     }
 
     private static Node Tools(out Slider zoom, out MiniMap miniMap, out Node paintingIcon)
@@ -94,7 +131,7 @@ internal static class BoardTemplate
         var tools = new Node("Tools").With(
             Buttons.Back().At(left, 290).Into(out var back),
             Pictures.Icon("palette", 40).At(left, 205).Into(out var painting),
-            Pictures.Shape("ZoomFrame", Look.Pill(Palette.Paper), 64, 330).At(left, 10).Solid().With(
+            Pictures.Shape("ZoomFrame", new Baked(Look.Pill(Palette.Paper)), 64, 330).At(left, 10).Solid().With(
                 Pictures.Icon("minus", 34).At(0, 135),
                 Fields.Slider("Zoom", 230, upright: true).Into(out zoom),
                 Pictures.Icon("plus", 34).At(0, -135)),
@@ -108,7 +145,7 @@ internal static class BoardTemplate
     {
         var side = BoardLayout.MinimapSide;
         var node = new Node("MiniMap").With(
-            Pictures.Shape("Container", Look.Card, side, side).Solid().Into(out var container).With(
+            Pictures.Shape("Container", new Baked(Look.Card), side, side).Solid().Into(out var container).With(
                 new Image { Mode = ImageMode.KeepAspect }.On("Map").Sized(side - 16, side - 16).Into(out var map),
                 Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(-side / 2 + 8, side / 2 - 4).Mirrored().Into(out var hide)),
             Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 26, 0).Hidden().Into(out var show));
@@ -119,13 +156,19 @@ internal static class BoardTemplate
         return node;
     }
 
+    // A glossy ball on its shadow; the selected one stands in a white ring.
     private static CRColorPaletterSlot PaletteSlot(bool numbered)
     {
         var side = BoardLayout.Slot - 10;
         var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
-            Pictures.Shape("Ring", new Box(Palette.Ink, Box.Pill), side + 12, side + 12).Into(out var ring),
-            Pictures.Shape("Icon", new Box(Palette.White, Box.Pill) { Outline = Look.InkLine }, side, side).Into(out var icon),
-            Texts.Heading("Txt").Colored(Palette.Ink).Into(out var txt));
+            Pictures.Shape("Ring", new Baked(new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }), side + 20, side + 20).Into(out var ring)
+                .With(Pictures.Shape("Done", new Arc(Palette.MintShade, 6), side + 12, side + 12)),
+            Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.Shadow)), side, side).At(0, -6),
+            Pictures.Shape("Icon", new Baked(Look.Blob(Palette.White)), side, side).Into(out var icon),
+            Pictures.Shape("Glint", new Baked(new Glint()), side, side),
+            // Apart from the tinted face, so that every ball keeps an ink edge.
+            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), side, side),
+            Texts.Title("Txt").Colored(Palette.Ink).At(0, 1).Into(out var txt));
         if (!numbered)
             body.Add(Pictures.Icon("close", 40));
         var button = new Button().On(body);

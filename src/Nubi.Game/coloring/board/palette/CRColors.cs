@@ -45,6 +45,9 @@ public sealed class CRColors
     /// <summary>Whether every cell of that paint is coloured.</summary>
     public bool HasColor(int idx) => left[idx] == 0;
 
+    /// <summary>How many cells of that paint are still to colour.</summary>
+    public int GetLeftCnt(int idx) => left[idx];
+
     public void Count(int idx, int change) => left[idx] += change;
 
     public void CountLeft(CRCells cells)
