@@ -40,21 +40,24 @@ internal static class BoardTemplate
     public static Interface Build()
     {
         var tools = Tools(out var zoom, out var miniMap, out var paintingIcon);
+
+        // The developer's short cut hangs from the board's lower edge, clear of the panel's buttons.
+        var oneShot = Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44);
         var root = new Node("UI").With(
-            Panel(out var menu, out var progress, miniMap.map),
+            Panel(out var menu, out var progress, miniMap.map, oneShot),
             tools,
             Ribbon().At(BoardLayout.BoardMiddle, Screen.Height / 2 - 43),
+            oneShot.At(BoardLayout.BoardMiddle, -Screen.Height / 2 + 30),
             Frames.Cover("Loading", BoardLayout.Backdrop).Into(out var cover).With(
                 Pictures.Icon("palette", 120).Named("Icon")));
         return new Interface(root, menu, progress, zoom, miniMap, cover, paintingIcon);
     }
 
-    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress, Image source)
+    private static Node Panel(out CRMenuPanel menu, out CRProcessHelper progress, Image source, Button oneShot)
     {
         // Square and flat, with its ink edge apart: a plain fill is the cheapest thing to draw every frame.
         var panel = Image.Flat(Palette.Paper).On("Panel").Sized(CRCamera.HudPixels + 8, Screen.Height).At(BoardLayout.PanelMiddle + 4, 0).Solid()
             .With(Image.Flat(Palette.Ink).On("Edge").Sized(Measures.Outline, Screen.Height).At(-CRCamera.HudPixels / 2 - 4, 0));
-        var middle = CRCamera.HudPixels / 2 - 4;
         panel.With(
             Progress(out progress).At(-4, 0),
             Frames.Well("ColorPalette", 318, 444).At(-4, -34).Into(out var well).With(
@@ -63,8 +66,7 @@ internal static class BoardTemplate
                     new Image { Mode = ImageMode.KeepAspect }.On("Picture").Sized(244, 244).Into(out var picture))),
             Buttons.Text("Complete", "완성!", Tone.Hero, 300).At(-4, -300).Hidden().Into(out var complete),
             Buttons.Text("Confirm", "다 칠했어요", Tone.Primary, 300).At(-4, -300).Hidden().Into(out var confirm),
-            Counter(complete.Node, confirm.Node).At(-4, -306),
-            Buttons.Text("OneShot", "바로 완성", Tone.Lilac, 140, 44).At(-middle + 80, -300).Into(out var oneShot));
+            Counter(complete.Node, confirm.Node).At(-4, -306));
         var palette = new CRColorPalette
         {
             colorPrefeb = () => PaletteSlot(numbered: true),
