@@ -5,5 +5,12 @@ public sealed class BoardBackdrop : Component, IUpdatable
 {
     public required Camera camera;
 
-    void IUpdatable.Update() => Node.Scale = new Vector2(1 / camera.Zoom);
+    /// <summary>Where the paper's middle lies from the screen's, in interface units.</summary>
+    public Vector2 offset;
+
+    void IUpdatable.Update()
+    {
+        Node.Scale = new Vector2(1 / camera.Zoom);
+        Node.Position = offset / camera.Zoom;
+    }
 }

@@ -6,9 +6,10 @@ internal static class BoardTemplate
     public static Node World(Interface ui)
     {
         var camera = new Camera { Background = BoardLayout.Backdrop }.On("Main Camera").And(new CameraDrag { Fingers = 2 });
-        // One tiled image, a child of the camera so that it never leaves the view.
-        var paper = Pictures.Wallpaper();
-        new BoardBackdrop { camera = camera }.On(paper);
+        // One tiled image, a child of the camera so that it never leaves the view; the panel hides the rest of the screen.
+        var room = BoardLayout.PanelLeft + Screen.Width / 2 + 8;
+        var paper = Pictures.Wallpaper().Sized(room, Screen.Height);
+        new BoardBackdrop { camera = camera, offset = new Vector2(room / 2 - Screen.Width / 2, 0) }.On(paper);
         camera.Node.Add(paper.Node);
         var assist = new CRAssistConroller { assistor_prefab = Assistor }.On("Assist");
         var board = new CRBoard
