@@ -7,7 +7,8 @@ namespace Nubi.Engine;
 /// <param name="Pinch">What to multiply a view's size by: 0.5 when the fingers spread to twice their distance.</param>
 public readonly record struct Gesture(int FingerCount, Vector2 Center, Vector2 Drag, float Pinch)
 {
-    private const float PinchPerWheelStep = 0.87f;
+    /// <summary>What one step of the wheel, turned towards the screen, multiplies a view's size by.</summary>
+    public const float PinchPerWheelStep = 0.87f;
 
     internal static Gesture Of(List<Finger> fingers, Vector2 pointer, float wheelSteps)
     {

@@ -6,6 +6,11 @@ internal static class BoardTemplate
     public static Node World(Interface ui)
     {
         var camera = new Camera { Background = BoardLayout.Backdrop }.On("Main Camera").And(new CameraDrag { Fingers = 2 });
+        // One tiled image, a child of the camera so that it never leaves the view; the panel hides the rest of the screen.
+        var room = BoardLayout.PanelLeft + Screen.Width / 2 + 8;
+        var paper = Pictures.Wallpaper().Sized(room, Screen.Height);
+        new BoardBackdrop { camera = camera, offset = new Vector2(room / 2 - Screen.Width / 2, 0) }.On(paper);
+        camera.Node.Add(paper.Node);
         var assist = new CRAssistConroller { assistor_prefab = Assistor }.On("Assist");
         var board = new CRBoard
         {
@@ -133,12 +138,15 @@ internal static class BoardTemplate
         var tools = new Node("Tools").With(
             Buttons.Back().At(left, 290).Into(out var back),
             Pictures.Icon("palette", 40).At(left, 205).Into(out var painting),
+            // The slider's low end, at the bottom, is the closest view, so "+" sits below and "-" above.
             Pictures.Shape("ZoomFrame", new Baked(Look.Pill(Palette.Paper)), 64, 330).At(left, 10).Solid().With(
-                Pictures.Icon("minus", 34).At(0, 135),
-                Fields.Slider("Zoom", 230, upright: true).Into(out zoom),
-                Pictures.Icon("plus", 34).At(0, -135)),
+                Buttons.Round("Farther", "minus", Tone.Sky, 40).At(0, 135).Into(out var farther),
+                Fields.Slider("Zoom", 210, upright: true).Into(out zoom),
+                Buttons.Round("Closer", "plus", Tone.Sky, 40).At(0, -135).Into(out var closer)),
             Minimap(out miniMap).At(left, -250));
         back.OnPress(() => CRBoard.Instance.OnClickBackBtn());
+        closer.OnPress(() => CRBoard.Instance.cam.ZoomStep(1));
+        farther.OnPress(() => CRBoard.Instance.cam.ZoomStep(-1));
         paintingIcon = painting.Node;
         return tools;
     }

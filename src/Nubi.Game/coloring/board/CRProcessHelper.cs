@@ -28,7 +28,10 @@ public sealed class CRProcessHelper : Component
     private void UpdateView()
     {
         left_tx.Text = string.Format(CultureInfo.InvariantCulture, BoardTerms.PERCENT, rate * 100);
-        bar.Node.Width = BoardLayout.ProgressWidth * Math.Clamp(rate, 0, 1);
+        // A pill narrower than it is tall loses its round ends, so the fill starts as a round dot.
+        var share = Math.Clamp(rate, 0, 1);
+        bar.Node.Active = share > 0;
+        bar.Node.Width = Math.Max(bar.Node.Height, BoardLayout.ProgressWidth * share);
         // A change that passes several milestones, such as a finish by force, cheers for the last of them only.
         var reached = alertRates.Count(milestone => rate >= milestone);
         if (reached > chk_idx)

@@ -94,6 +94,36 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(pointer, SampleBoard.CellOnScreen(board, 3, 4), new Vector2Within(0.5f));
     }
 
+    [Fact]
+    public void The_zoom_buttons_step_the_slider_as_the_wheel_does_and_stop_at_its_ends()
+    {
+        var board = SampleBoard.Open(game, 30);
+        var middle = new Vector2(BoardLayout.BoardMiddle, 0);
+        var size = board.mainCamera.OrthographicSize;
+        var under = board.mainCamera.ScreenToWorld(middle);
+
+        // The closer button sits at the slider's low end.
+        Assert.True(game.Find("ZoomFrame/Closer").Position.Y < game.Find("ZoomFrame/Farther").Position.Y);
+        game.Tap("ZoomFrame/Closer");
+        Assert.Equal(size * Gesture.PinchPerWheelStep, board.mainCamera.OrthographicSize, 4);
+        Assert.Equal(CRBoard.SizeToZoom(board.mainCamera.OrthographicSize), board.zoomSlider.Value, 4);
+        Assert.Equal(board.zoomSlider.Value, board.data.zoom);
+        Assert.Equal(under, board.mainCamera.ScreenToWorld(middle), new Vector2Within(0.01f));
+
+        game.Tap("ZoomFrame/Farther");
+        game.Tap("ZoomFrame/Farther");
+        Assert.Equal(size / Gesture.PinchPerWheelStep, board.mainCamera.OrthographicSize, 4);
+
+        board.zoomSlider.Value = 0;
+        game.Tap("ZoomFrame/Closer");
+        Assert.Equal(0, board.zoomSlider.Value);
+        Assert.Equal(CRBoard.zoomMin, board.mainCamera.OrthographicSize, 5);
+        board.zoomSlider.Value = 1;
+        game.Tap("ZoomFrame/Farther");
+        Assert.Equal(1, board.zoomSlider.Value);
+        Assert.Equal(CRBoard.zoomMax, board.mainCamera.OrthographicSize, 5);
+    }
+
     [Theory]
     [InlineData(0, 0.5)]
     [InlineData(0.5, 1.0625)]

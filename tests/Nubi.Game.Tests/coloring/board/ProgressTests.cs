@@ -26,6 +26,19 @@ public sealed class ProgressTests : IDisposable
         Assert.False(progress.talkBox.Active);
     }
 
+    [Theory]
+    [InlineData(0, false, 28)]
+    [InlineData(1 / 225f, true, 28)]
+    [InlineData(0.5f, true, 151)]
+    [InlineData(1, true, 302)]
+    public void The_fill_is_hidden_at_none_and_never_narrower_than_the_bar_is_tall(float painted, bool shown, float width)
+    {
+        var board = SampleBoard.Open(game, 15, painted: painted);
+        var bar = board.cRProcessHelper.bar.Node;
+        Assert.Equal(shown, bar.Active);
+        Assert.Equal(width, bar.Width, 0.8f);
+    }
+
     [Fact]
     public void A_finish_by_force_cheers_for_the_whole_and_the_bubble_stays()
     {

@@ -79,6 +79,13 @@ public sealed class CRCamera
         camera.Node.WorldPosition = board.plane.Plane?.Clamp(moved) ?? moved;
     }
 
+    /// <summary>Zooms as that many turns of the wheel would, about the middle of the board's room; more than 0 comes closer.</summary>
+    public void ZoomStep(float steps)
+    {
+        var size = Math.Clamp(camera.OrthographicSize * MathF.Pow(Gesture.PinchPerWheelStep, steps), CRBoard.zoomMin, CRBoard.zoomMax);
+        ZoomAbout(new Vector2(BoardLayout.BoardMiddle, 0), CRBoard.SizeToZoom(size));
+    }
+
     public void ShowLayer(string layerName) => camera.ShowLayer(layerName);
 
     public void HideLayer(string layerName) => camera.HideLayer(layerName);
