@@ -2,10 +2,17 @@ namespace Nubi.Game;
 
 internal static class MainScene
 {
-    // TODO: home: the rooms and the display.
+    // TODO: home rooms: the rooms, their residents and furniture.
     [Scene(SceneNames.MAIN)]
-    private static Node Build() =>
-        SceneTemplate.Build(SceneNames.MAIN, ui: new Node("UI").With(
-            QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24)).With(OptionTemplates.ButtonAndScreen()))
-            .With(Pictures.Wallpaper());
+    private static Node Build()
+    {
+        var options = OptionTemplates.Screen();
+        var hud = HudTemplates.Main(options);
+        var ui = new Node("UI").With(hud, options);
+        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: Windows())
+            .With(new ShopManager().On("ShopManager"), Pictures.Wallpaper());
+    }
+
+    // The home's own windows, each shown and hidden again rather than loaded.
+    private static IEnumerable<IPart> Windows() => [];
 }

@@ -2,6 +2,8 @@ namespace Nubi.Game;
 
 public static class Buttons
 {
+    public const float SideButton = 80;
+
     /// <summary>A button with a caption, its child "Text". It sinks while held and turns to stone when not interactable.</summary>
     public static Button Text(string name, Caption caption, Tone tone, float width, float height = Measures.ButtonHeight)
     {
@@ -30,6 +32,16 @@ public static class Buttons
         LineLayout.Row(0).On(pill).Padding = new Vector2(12, 0);
         return Blank(name, Tone.Secondary, Measures.MenuButton, Measures.MenuButton).With(
             Pictures.Icon(icon, 52).At(0, 4),
+            pill.With(Texts.Small("Text", caption).Fitted()));
+    }
+
+    /// <summary>A round button of the home's sides: a drawing of the folder "Icons" on a ball, above its caption on a pill.</summary>
+    public static Button Side(string name, string icon, Caption caption)
+    {
+        var pill = Pictures.Shape("Caption", Look.Pill(Palette.Paper), 56, 26).At(0, -38).Solid();
+        LineLayout.Row(0).On(pill).Padding = new Vector2(12, 0);
+        return Make(name, Tone.Secondary, look => new Ball(look), SideButton, SideButton, (_, _) => { }).With(
+            Pictures.Icon(icon, 56).At(0, 6),
             pill.With(Texts.Small("Text", caption).Fitted()));
     }
 

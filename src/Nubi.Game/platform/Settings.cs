@@ -23,4 +23,30 @@ public sealed record Settings
     public string BlogUrl { get; init; } = "";
     public string MoreGamesUrl { get; init; } = "";
     public string CafeUrl { get; init; } = "";
+
+    /// <summary>The page of an episode of Nubi's webtoon is this address followed by the episode's number.</summary>
+    public string WebtoonUrl { get; init; } = "";
+
+    /// <summary>Names the game to the video service.</summary>
+    public string AdGameId { get; init; } = "nubi";
+
+    /// <summary>Switches the developer codes on and off in the code window; unset, no text does.</summary>
+    public string AccessCode { get; init; } = "";
+
+    // The developer codes, heard only while they are switched on.
+    public string CodeQuestSteps { get; init; } = "quest";
+    public string CodeCredits { get; init; } = "credits";
+    public string CodeMedal { get; init; } = "medal";
+    public string CodeHeroineItems { get; init; } = "nubi";
+    public string CodeMoney { get; init; } = "money";
+    public string CodeMailRecords { get; init; } = "mail";
+    public string CodeAchRecords { get; init; } = "ach";
+    public string CodeChestnutItems { get; init; } = "bam";
+
+    // The codes that every player may type.
+    public string CodeStarterReset { get; init; } = "starter";
+    public string CodeHalloweenReset { get; init; } = "halloween";
+    public string CodeChuseokReset { get; init; } = "chuseok";
+    public string CodeHellSketches { get; init; } = "hell";
+    public string CodeRainbowGift { get; init; } = "rainbow";
 }

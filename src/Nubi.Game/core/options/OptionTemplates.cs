@@ -5,14 +5,8 @@ internal static class OptionTemplates
     private const float TileWidth = 184;
 
     /// <summary>The options screen, hidden, and the button in the home's top right corner that opens it.</summary>
-    public static Node ButtonAndScreen()
-    {
-        var screen = Options().Hidden().Sorted(Canvases.SceneWindows);
-        return new Node("Options").With(
-            Buttons.Menu("OptionBtn", "gear", OptionTerms.Title).At(Measures.Right - Measures.MenuButton / 2, 306)
-                .OnPress(screen.Show),
-            screen);
-    }
+    /// <summary>The options screen, hidden until its button is pressed.</summary>
+    public static OptionUI Screen() => Options().Hidden().Sorted(Canvases.SceneWindows);
 
     private static OptionUI Options()
     {

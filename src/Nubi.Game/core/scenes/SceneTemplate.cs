@@ -5,14 +5,15 @@ internal static class SceneTemplate
 {
     /// <param name="main">The scene's world; hidden until the controller reveals it.</param>
     /// <param name="ui">The scene's interface; hidden likewise.</param>
-    public static Node Build(SceneNames scene, Node? main = null, Node? ui = null, UIManager? uiManager = null) =>
+    /// <param name="windows">The scene's own windows, hidden in the window container until they are shown.</param>
+    public static Node Build(SceneNames scene, Node? main = null, Node? ui = null, UIManager? uiManager = null, params IEnumerable<IPart> windows) =>
         new Node(scene.ToString()).With([
             Controller(main, ui),
             new EventManager().On("EventManager"),
             new Analytics_SceneEvent().On("Analytics"),
             (uiManager ?? new UIManager()).On("UIManager").And(new Hud()),
             .. new[] { main, ui?.Sorted(Canvases.Scene) }.OfType<Node>(),
-            new Messages().On("Messages").Sorted(Canvases.Windows),
+            new Messages().On("Messages").Sorted(Canvases.Windows).With(windows.Select(window => window.Hidden())),
         ]);
 
     /// <summary>A scene with nothing in it but wallpaper.</summary>

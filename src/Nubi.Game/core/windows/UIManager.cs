@@ -6,7 +6,10 @@ public sealed class UIManager : Singleton<UIManager>
     public Node? hiddenUI;
     public Node? messageUI;
 
-    // TODO: home display: hold the scene's HUD and the computer screen, and slide the HUD out and back with the interface.
+    /// <summary>The scene's display, which slides out and back with the interface.</summary>
+    public HUD? hUD;
+
+    // TODO: home computer: comUI, the computer screen of the heroine's room, held here for others to reach.
     public bool isHideUI { get; private set; }
 
     public static void NOCLICK_START() => DialogueManager.Instance.noClick.Active = true;
@@ -37,5 +40,9 @@ public sealed class UIManager : Singleton<UIManager>
             return;
         isHideUI = hidden;
         hiddenUI?.Active = !hidden;
+        if (hidden)
+            hUD?.Hide();
+        else
+            hUD?.Show();
     }
 }

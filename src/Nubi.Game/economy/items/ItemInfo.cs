@@ -46,24 +46,26 @@ public partial class ItemInfo : IItem
     // In single precision, prices above 16,777,216 would show other digits.
     public virtual string GetPriceStr() => helper.ToBigNumber((double)price).TrimEnd('원');
 
-    // TODO: shops: GetCurrencyIconSpr(), the sprite of costType from the scene's ShopManager.
+    /// <summary>Read after the price text, which sets the currency.</summary>
+    public Sprite GetCurrencyIconSpr() => ShopManager.Instance.GetCurrencySprite(costType);
 
     public void Buy(IShop shop)
     {
         this.shop = shop;
-        if (CanBuy() && Pay())
+        if (IsRefused(shop))
+            Log.Info("구입 불가!");
+        else if (CanBuy() && Pay())
             AfterBuy();
         else
             Log.Info("구입 실패!");
     }
 
-    public bool Pay()
-    {
-        // TODO: shops: return ShopManager.Pay(price, costType), which opens the not-enough window itself.
-        return false;
-    }
+    public bool Pay() => ShopManager.Pay(price, costType);
 
     public virtual bool CanBuy() => true;
+
+    // Nothing may be paid for an item that cannot be had, or whose price could not be read.
+    private bool IsRefused(IShop shop) => price < 0 || CannotDuplicate(shop.GetInventoryName());
 
     public virtual void AfterBuy()
     {
