@@ -26,11 +26,14 @@ public sealed class InventoryStateUI : EventObject
         ui.Show(targetInventory);
     }
 
+    // A look must not pad an older record with empty lists, which would change what is saved.
+    private bool HasNews() => GameManager.Instance.GameData.inventory.Count > (int)targetInventory && inventory!.HasNewItem();
+
     private IEnumerable<Wait> Poll()
     {
         while (true)
         {
-            if (inventory!.HasNewItem())
+            if (HasNews())
                 ShowAlert();
             else
                 HideAlert();

@@ -7,7 +7,10 @@ public sealed class RandomBoxUI : UI
 {
     public const string Path = "Shop/RandomBoxUI";
 
-    public float[] rates = [0.2375f, 0.2375f, 0.2375f, 0.2375f, 0.05f];
+    /// <summary>Four everyday prizes and a rare fifth.</summary>
+    public static readonly float[] DefaultRates = [0.2375f, 0.2375f, 0.2375f, 0.2375f, 0.05f];
+
+    public float[] rates = DefaultRates;
     public required Node openBtn;
 
     /// <summary>Stands where the open button would, when the box is only looked at.</summary>
