@@ -36,6 +36,13 @@ internal static class ShopShots
         game.Tap("RandomBoxUI/Win/Close");
         game.Wait(0.5);
 
+        game.Tap(SlotOf(game, 802));
+        game.Tap("ShopUI/Detail/Win/Buttons/OK");
+        game.Wait(0.6);
+        album.Take("window-shop-bought", game);
+        game.Tap(game.Shown<BuySuccessWin>()!.winFrame.Child("Close"));
+        game.Wait(0.5);
+
         game.Tap(SlotOf(game, 851));
         game.Tap("ShopUI/Detail/Win/Buttons/OK");
         game.Wait(0.6);

@@ -88,6 +88,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_bundle_of_something_missing_takes_no_money()
+    {
+        var bundle = Goods.Bundle();
+        bundle.targetId = 899;
+        using var game = Goods.Home(save => save.gold = 2000, goods: [bundle]);
+        game.OpenShop(tab: 1);
+        game.Tap(game.SlotOf(802));
+        game.Tap(OK);
+        game.Wait(1);
+
+        Assert.Equal(2000, game.Data.gold);
+        Assert.Empty(game.Bag().GetDatas());
+        Assert.Null(game.Shown<BuySuccessWin>());
+        Assert.Contains("the bundle 802 names no item 899", game.Device.Errors);
+    }
+
+    [Fact]
     public void The_first_visit_gives_the_welcome_gift_once()
     {
         using var game = Goods.Home(save => save.gold = 0, welcomed: false, goods: [Goods.Pudding()]);
