@@ -15,6 +15,9 @@ internal static class ShopShots
             "황금 보따리", "반짝이는 건 다 금이라네. 아마도.", "*30"),
         (new ItemInfo { id = 850, icon = "Icons/key", stackType = ItemStackType.CAN_NOT_DUPLICATE }, "햄부상의 낡은 열쇠", "어디 문인지는 햄부상도 잊었다.", "c40"),
         (new ItemInfo { id = 851, icon = "Icons/candy" }, "할로윈 사탕 바구니", "가격표가 떨어져 나갔다.", "1,500"),
+        (new ItemInfo { id = 60, icon = "Icons/idea" }, "땡땡이 스탠드", "밤새 원고할 때 딱 좋은 불빛.", "850"),
+        (new ItemInfo { id = 61, icon = "Icons/music" }, "민트 라디오", "지지직 소리도 음악일세.", "*12"),
+        (new ItemInfo { id = 62, icon = "Icons/letter" }, "편지꽂이", "담당자의 메일은 여기 꽂히지 않는다.", "1500"),
     ];
 
     [Shots]
@@ -25,6 +28,12 @@ internal static class ShopShots
         manager.OpenUI_speicalTab();
         game.Wait(0.6);
         album.Take("window-shop", game);
+
+        game.Tap("ShopUI/Win/Tabs/Tab0");
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
+        game.Wait(0.3);
+        album.Take("window-shop-furniture", game);
+        game.Tap("ShopUI/Win/Tabs/Tab1");
 
         game.Tap(SlotOf(game, 801));
         game.Wait(0.5);
