@@ -8,8 +8,8 @@ internal static class ContentShots
     [Shots]
     private static void Goodies(Album album)
     {
-        album.Sheet("goods", [.. Goods.Select(name => (name, Pictures.Load($"Icons/{name}")))], 176);
-        album.Sheet("goods-half", [.. Goods.Select(name => (name, Pictures.Load($"Icons/{name}")))], 32);
+        album.Sheet("goods", [.. Goods.Select(name => (name, (Sprite)TestApp.Assets.Sprite($"Icons/{name}")))], 176);
+        album.Sheet("goods-half", [.. Goods.Select(name => (name, (Sprite)TestApp.Assets.Sprite($"Icons/{name}")))], 32);
     }
 
     // Each place with two walkers on its ground and a reward line at the top, to judge the room that it leaves them.
