@@ -32,7 +32,7 @@ public class ShopUI : TabUI, IShop
         if (!EventManager.Instance.IsDoneEvt(EventList.OPEN_SHOP))
             DialogueManager.Instance.Begin("welcome_shop", OnWelcomed);
 
-        // TODO: unicorn chapter: when the current quest is a Quest_unicorn whose IsSearching() holds, Begin("devil_kn_ham").
+        // TODO: unicorn chapter: Begin("devil_kn_ham") while Quest_unicorn.IsSearching(), and not over the welcome, or its gift is lost.
     }
 
     /// <summary>One slot a definition, the new items first and marked, with a mark on their tabs.</summary>
