@@ -7,17 +7,20 @@ public sealed class AdManager : Component, IRewardedVideoListener
 
     public delegate void OnVideoFailed();
 
+    public delegate void OnVideoSkipped();
+
     public OnVideoComplete? onVideoComplete;
     public OnVideoFailed? onVideoFailed;
+    public OnVideoSkipped? onVideoSkipped;
     public string myPlacementId = "rewardedVideo";
 
     private static IRewardedVideo Service => App.Current.Service<IRewardedVideo>();
 
-    public void ShowRewardedVideo(OnVideoComplete pOnSuccess, OnVideoFailed? pOnFailed)
+    /// <param name="pOnSkipped">A skip pays nothing and shows nothing; this tells a caller that waits to stop waiting.</param>
+    public void ShowRewardedVideo(OnVideoComplete pOnSuccess, OnVideoFailed? pOnFailed, OnVideoSkipped? pOnSkipped = null)
     {
         Log.Info("ShowRewardedVideo");
-        onVideoComplete = pOnSuccess;
-        onVideoFailed = pOnFailed;
+        (onVideoComplete, onVideoFailed, onVideoSkipped) = (pOnSuccess, pOnFailed, pOnSkipped);
         if (Config.IS_TEST_MODE)
         {
             Log.Info("TEST MODE : NO AD");
@@ -75,6 +78,7 @@ public sealed class AdManager : Component, IRewardedVideoListener
                 break;
             case ShowResult.Skipped:
                 Log.Info("Do not reward the user for skipping the ad.");
+                onVideoSkipped?.Invoke();
                 break;
             default:
                 Log.Info("The ad did not finish due to an error.");

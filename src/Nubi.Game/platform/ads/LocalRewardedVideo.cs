@@ -7,6 +7,7 @@ public sealed class LocalRewardedVideo(App app) : IRewardedVideo
 
     private IRewardedVideoListener? listener;
     private bool initialized;
+    private VideoFilm? film;
 
     public void AddListener(IRewardedVideoListener listener) => this.listener = listener;
 
@@ -16,11 +17,22 @@ public sealed class LocalRewardedVideo(App app) : IRewardedVideo
         app.Post(() => listener?.OnReady(PlacementId));
     }
 
-    public bool IsReady(string placementId) => initialized && placementId == PlacementId;
+    /// <summary>One film at a time: while it plays, no other is ready.</summary>
+    public bool IsReady(string placementId) => initialized && placementId == PlacementId && film is not { IsAlive: true };
 
     public void Show(string placementId)
     {
-        // TODO: video: the film window
-        app.Post(() => listener?.OnError("no film yet"));
+        if (!IsReady(placementId))
+        {
+            app.Post(() => listener?.OnError($"{placementId} is not ready."));
+            return;
+        }
+
+        app.Post(() => listener?.OnStart(placementId));
+        film = VideoFilm.Play(app, result =>
+        {
+            film = null;
+            app.Post(() => listener?.OnFinish(placementId, result));
+        });
     }
 }
