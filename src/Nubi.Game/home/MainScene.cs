@@ -9,10 +9,14 @@ internal static class MainScene
         var options = OptionTemplates.Screen();
         var hud = HudTemplates.Main(options);
         var ui = new Node("UI").With(hud, options);
-        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: Windows())
-            .With(new ShopManager().On("ShopManager"), Pictures.Wallpaper());
+        var windows = Windows().ToList();
+        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: windows)
+            .With(new ShopManager { cashShopUI = windows.OfType<CashShopUI>().Single() }.On("ShopManager"), Pictures.Wallpaper());
     }
 
     // The home's own windows, each shown and hidden again rather than loaded.
-    private static IEnumerable<IPart> Windows() => [];
+    private static IEnumerable<IPart> Windows() =>
+    [
+        CashShopTemplates.Build(),
+    ];
 }

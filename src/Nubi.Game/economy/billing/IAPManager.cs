@@ -25,6 +25,16 @@ public sealed class IAPManager : IAPManager_base
     // TODO: seasons: chuseokPack (ChuseokPack) and hwPack (HalloweenPack), placed here beside the other two.
     public required MulmiPack mmPack;
 
+    /// <summary>What the pack at that place of the store's list holds; nothing for other products.</summary>
+    public List<RewardInfo> GetPackRewards(int productIndex) => products?.ElementAtOrDefault(productIndex)?.Id switch
+    {
+        STARTER_PACK => starterPack.Rewards,
+        MM_PACK => mmPack.Rewards,
+
+        // TODO: seasons: the Chuseok and Halloween packs' lists.
+        _ => [],
+    };
+
     public override void RewardPurchase(string? productID)
     {
         Log.Info("RewardPurchase, id = " + productID);
