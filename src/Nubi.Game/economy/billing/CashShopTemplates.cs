@@ -9,28 +9,35 @@ internal static class CashShopTemplates
     private const float PageWidth = 940;
     private const float PageHeight = 440;
     private static readonly Vector2 Offer = new(200, 204);
-    private static readonly Vector2 PackOffer = new(380, 380);
+    private static readonly Vector2 PackOffer = new(380, 330);
     private static readonly Box Card = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box Veil = new(Palette.Stone.WithOpacity(0.55f), Measures.Radius) { Outline = (Palette.StoneShade, 4) };
     private static readonly int[] Deodeok = [100, 420, 880, 2300, 4800, 10000];
-    private static readonly (int Idx, string Title, string Blurb)[] Packs =
+    private static readonly (int Idx, string Title, string Blurb, Color Disc)[] Packs =
     [
-        (6, "처음 꾸러미", "처음 온 손님 한정!"),
-        (9, "멀미미 꾸러미", "멀미미가 골라 담았어요"),
+        (6, "처음 꾸러미", "처음 온 손님 한정!", Palette.Berry),
+        (9, "멀미미 꾸러미", "멀미미가 골라 담았어요", Palette.Lilac),
     ];
 
     public static CashShopUI Build()
     {
         var details = new CashShopDetailUI?[CashShopUI.LAST_PACK_IDX - CashShopUI.FIRST_PACK_IDX + 1];
-        foreach (var (idx, title, _) in Packs)
+        foreach (var (idx, title, _, _) in Packs)
             details[idx - CashShopUI.FIRST_PACK_IDX] = Detail(idx, title);
 
         var adSlot = Slot(CashShopUI.AD_IDX, "play", 1, CashShopUI.AD_CASH, ShopCostType.CASH, "무료");
         var pages = new[]
         {
             Grid("Deodeok", [adSlot, .. Deodeok.Select((amount, idx) => Slot(idx, "deodeok", Math.Min(idx + 1, 5), amount, ShopCostType.CASH))]),
-            Row("Packs", [.. Packs.Select(pack => PackSlot(pack.Idx, pack.Title, pack.Blurb))]),
-            Grid("Coins", [.. Enumerable.Range(0, 3).Select(exchange => Slot(CashShopUI.FIRST_EXCHANGE_IDX + exchange, "coin", exchange + 2, 0, ShopCostType.COIN))]),
+            new Node("Packs").With(
+                Row("Offers", [.. Packs.Select(pack => PackSlot(pack.Idx, pack.Title, pack.Blurb, pack.Disc))]).At(0, 34),
+                Buttons.Text("Restore", "산 꾸러미 되찾기", Tone.Secondary, 240, 48).At(0, -PageHeight / 2 + 14).Into(out var restore)),
+            new Node("Coins").With(
+                Grid("Exchanges", [.. Enumerable.Range(0, 3).Select(Exchange)]).At(0, (Offer.Y + Measures.Gap) / 2),
+                Frames.Well("Host", 4 * Offer.X + 3 * Measures.Gap, 120).At(0, -150).With(
+                    Pictures.Drawing("Kit/peek_shop").At(318, 60),
+                    Texts.Body("Line", "허허, 더덕 한 뿌리면 코인이 한 무더기일세.\n이 햄부상의 명예를 걸고 남는 장사라네!").Styled()
+                        .Wrapped(600, 100).At(-100, 0))),
         };
         var window = Frames.Window("CashShopUI",
             Frames.Titled("더덕 가게", Width, Height).With(
@@ -39,7 +46,7 @@ internal static class CashShopTemplates
                 new Node("SubTabs").With(Tabs.Chips(84), Tabs.Chips(84), Tabs.Chips(84)).Into(out var subTabs)),
             new Node("Details").With(details.OfType<CashShopDetailUI>().Select(detail => detail.Hidden())));
 
-        return new CashShopUI
+        var shop = new CashShopUI
         {
             hideOnClose = true,
             pages = pages,
@@ -50,46 +57,51 @@ internal static class CashShopTemplates
             slot_prefab = () => Slot(0, "deodeok", 1, 0, ShopCostType.CASH),
             slot_target = pages[0],
         }.On(window);
+        restore.OnTap(() => GameManager.Instance.IAPMgr.ChkRestorePurchase());
+        return shop;
     }
 
+    private static readonly int[] Coins = [100_000, 500_000, 700_000];
+
+    private static CashShopSlot Exchange(int exchange) =>
+        Slot(CashShopUI.FIRST_EXCHANGE_IDX + exchange, "coin", exchange + 2, Coins[exchange], ShopCostType.COIN);
+
     private static Node Grid(string name, IEnumerable<IPart> slots) =>
-        new GridLayout(4, Offer, Measures.Gap).On(name).Sized(4 * Offer.X + 3 * Measures.Gap, PageHeight).With(slots).Node;
+        new GridLayout(4, Offer, Measures.Gap).On(name).With(slots).Node;
 
     private static Node Row(string name, IEnumerable<IPart> slots) => LineLayout.Row(2 * Measures.Margin).On(name).With(slots).Node;
 
     // A picture of a heap that grows with the amount, what the offer gives, and a foot with its price.
     private static CashShopSlot Slot(int idx, string icon, int heap, int amount, ShopCostType rewardType, string price = "")
     {
-        var given = idx >= CashShopUI.FIRST_EXCHANGE_IDX ? 0 : amount;
         var (width, height) = (Offer.X, Offer.Y);
         var button = new Button().On($"Slot{idx}").Sized(Offer).With(
-            Pictures.Shape("Bg", Card, width, height).With(
-                Pictures.Shape("Disc", Look.Blob(Color.Lerp(Palette.Paper, Palette.Butter, 0.5f)), 108, 108).At(0, 36),
-                new Node("Heap").At(0, 36).With(Enumerable.Range(0, heap).Select(n =>
+            Pictures.Shape("Bg", Card, width, height).With([
+                Pictures.Shape("Disc", Look.Blob(Color.Lerp(Palette.Paper, Palette.Butter, 0.5f)), 100, 100).At(0, 46),
+                new Node("Heap").At(0, 46).With(Enumerable.Range(0, heap).Select(n =>
                     Pictures.Icon(icon, heap == 1 ? 84 : 60).At((n - (heap - 1) / 2f) * 22, (n % 2 == 0 ? 6 : -10) * (heap > 1 ? 1 : 0))
                         .Rotated(heap == 1 ? 0 : -20 + n * 10))),
-                LineLayout.Row(4).On("Desc").At(0, -38).With(
+                LineLayout.Row(4).On("Desc").At(0, -28).With(
                     Pictures.Slot("Image", 30),
-                    Texts.Body("Txt", given > 0 ? $"{given.ToString("N0", CultureInfo.InvariantCulture)}개" : "").Fitted()),
-                Foot(width - 28, 44, price).At(0, -height / 2 + 32)),
+                    Texts.Body("Txt", $"{amount.ToString("N0", CultureInfo.InvariantCulture)}{(rewardType == ShopCostType.CASH ? "개" : "")}").Fitted()),
+                .. Foot(width - 28, 44, -height / 2 + 30, price)]),
             Veiled(Offer));
         var slot = new CashShopSlot { soldOut_mark = button.Node.Child("SoldOut"), rewardType = rewardType, idx = idx }.On(button);
         button.OnTap(slot.OnClick);
         return slot;
     }
 
-    private static CashShopSlot PackSlot(int idx, string title, string blurb)
+    private static CashShopSlot PackSlot(int idx, string title, string blurb, Color disc)
     {
         var (width, height) = (PackOffer.X, PackOffer.Y);
         var button = new Button().On($"Slot{idx}").Sized(PackOffer).With(
-            Pictures.Shape("Bg", Card, width, height).With(
-                Pictures.Shape("Disc", Look.Blob(Color.Lerp(Palette.Paper, Palette.Berry, 0.35f)), 170, 170).At(0, 70),
-                Pictures.Icon("gift", 150).At(0, 74),
-                Texts.Heading("Title", title).At(0, -46),
-                new Node("Desc").At(0, -88).With(Texts.Note("Txt", blurb).Colored(Palette.Cocoa)),
-                Foot(width - 60, 52, "둘러보기").At(0, -height / 2 + 40)),
-            Veiled(PackOffer),
-            Marks.New().At(-width / 2 + 40, height / 2 - 14));
+            Pictures.Shape("Bg", Card, width, height).With([
+                Pictures.Shape("Disc", Look.Blob(Color.Lerp(Palette.Paper, disc, 0.4f)), 150, 150).At(0, 62),
+                Pictures.Icon("gift", 130).At(0, 66),
+                Texts.Heading("Title", title).At(0, -36),
+                new Node("Desc").At(0, -74).With(Texts.Note("Txt", blurb).Colored(Palette.Cocoa)),
+                .. Foot(width - 60, 52, -height / 2 + 40, "둘러보기")]),
+            Veiled(PackOffer));
         var slot = new CashShopSlot { soldOut_mark = button.Node.Child("SoldOut"), rewardType = ShopCostType.CASH, alwaysChkSoldOut = true, idx = idx }
             .On(button);
         button.OnTap(slot.OnClick);
@@ -97,14 +109,13 @@ internal static class CashShopTemplates
     }
 
     // The price on a pill, after the currency it is paid in when that is not money.
-    private static Image Foot(float width, float height, string price)
-    {
-        var foot = Pictures.Shape("BtnIcon", Look.Pill(Palette.Butter), width, height).With(
+    private static IPart[] Foot(float width, float height, float y, string price) =>
+    [
+        Pictures.Shape("Foot", Look.Pill(Palette.Butter), width, height).At(0, y),
+        LineLayout.Row(4).On("BtnIcon").At(0, y).With(
             Pictures.Slot("Image", 28),
-            Texts.Body("Price", price).Fitted());
-        LineLayout.Row(4).On(foot);
-        return foot;
-    }
+            Texts.Body("Price", price).Fitted()),
+    ];
 
     private static Image Veiled(Vector2 size) => Pictures.Shape("SoldOut", Veil, size.X, size.Y).Hidden().With(Marks.Stamp(KitTerms.SoldOut).At(0, 20));
 

@@ -69,7 +69,19 @@ public sealed class IAPManager : IAPManager_base
         }
     }
 
-    protected override bool CanRestore(string productID) => !CashProducts.ContainsKey(productID);
+    // A pack that this record already holds is not given twice by asking for a restore again.
+    protected override bool CanRestore(string productID)
+    {
+        var iap = GameManager.Instance.GameData.iap;
+        return productID switch
+        {
+            STARTER_PACK => !iap.buy_starterPack,
+            MM_PACK => !iap.buy_mm,
+            HW_PACK => !iap.buy_hw,
+            CHUSEOK_PACK => !iap.buy_chuseokPack,
+            _ => false,
+        };
+    }
 
     private static void AddCash(int cash)
     {

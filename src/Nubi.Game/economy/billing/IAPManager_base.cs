@@ -40,9 +40,15 @@ public abstract class IAPManager_base : Component
 
     public string GetLocalizedDesc(int idx) => Text(idx, product => product.LocalizedDescription);
 
-    public void ChkRestorePurchase(int productIndex)
+    public void ChkRestorePurchase(int productIndex) =>
+        OfferRestore(products?.ElementAtOrDefault(productIndex) is { } product && Store.IsOwned(product));
+
+    /// <summary>Offers to restore purchases when any product that is kept once bought is owned.</summary>
+    public void ChkRestorePurchase() => OfferRestore(products?.Any(product => !product.IsConsumable && Store.IsOwned(product)) == true);
+
+    private static void OfferRestore(bool owned)
     {
-        if (products?.ElementAtOrDefault(productIndex) is not { } product || !Store.IsOwned(product))
+        if (!owned)
         {
             MessageWin.Show_BAD("구매복원할 아이템이 없습니다.");
             return;
@@ -58,7 +64,7 @@ public abstract class IAPManager_base : Component
 
     public abstract void RewardPurchase(string? productID);
 
-    /// <summary>Whether a restore may give the product again: only what is bought once and kept.</summary>
+    /// <summary>Whether a restore may give the product again: only a pack that is bought once, kept, and not had yet.</summary>
     protected abstract bool CanRestore(string productID);
 
     protected override void OnEnabled()

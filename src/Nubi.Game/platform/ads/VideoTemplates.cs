@@ -11,6 +11,7 @@ internal static class VideoTemplates
             Frames.Cover("Sky", Palette.Sky),
             Frames.Cover("Ground", Palette.Mint).Sized(Screen.Width, 180).At(0, -Screen.Height / 2 + 90),
             new Node("Shower").With(Enumerable.Range(0, 9).Select(Falling)),
+            Pictures.Shape("Shadow", Look.Blob(Palette.Ink.WithOpacity(0.14f)), 190, 30).At(-30, -214),
             Pictures.Drawing("Title/nubi").At(-30, -200).Into(out var nubi),
             Pictures.Shape("Caption", Look.Pill(Palette.White), 520, 64).At(0, 230).With(
                 Texts.Heading("Text", "누비 그림 교실, 오늘도 한 칸씩!").Sized(480, 0)),

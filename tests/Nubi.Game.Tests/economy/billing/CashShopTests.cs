@@ -34,9 +34,13 @@ public sealed class CashShopTests : IDisposable
     }
 
     [Fact]
-    public void The_slots_show_the_store_prices_and_the_exchange_costs()
+    public void The_money_counters_open_the_shop_even_offline_and_its_slots_show_the_prices()
     {
-        Open();
+        game.Device.IsOnline = false;
+        var hud = game.Manager<UIManager>().hUD!;
+        hud.OnClickCashShop(hud);
+        Assert.Equal("인터넷 연결을 확인하세요!", game.WaitFor<MessageWin>().msgTx!.Text);
+        Assert.True(Shop.Node.Active);
         Assert.Equal("1,200원", game.TextOf("Slot0/Bg/BtnIcon/Price"));
         Assert.Equal("무료", game.TextOf("Slot-1/Bg/BtnIcon/Price"));
         Assert.Equal(("", "", "400"), (Shop.GetPrice(50), Shop.GetPrice(-1), Shop.GetPrice(101)));

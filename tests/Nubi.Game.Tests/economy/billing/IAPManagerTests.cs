@@ -108,16 +108,18 @@ public sealed class IAPManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_restore_gives_back_packs_with_a_refund_event_but_never_currency()
+    public void A_restore_gives_back_a_pack_not_yet_had_with_a_refund_event_but_never_currency()
     {
         store.Start();
         game.Step();
         store.Restored("product_mm", "product_6");
         game.Step();
+        store.Restored("product_mm");
+        game.Step();
 
         Assert.True(game.Data.iap.buy_mm);
         Assert.Equal(5, game.Data.cash);
-        game.WaitFor<RewardWin>();
+        Assert.Single(game.App.Root.GetAllBelow<RewardWin>());
         Assert.Contains("\"value\":6600", Assert.Single(Events("refund")));
         Assert.Contains("[1]: product_6 is not restored", game.Logs);
     }

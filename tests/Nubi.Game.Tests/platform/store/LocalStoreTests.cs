@@ -30,9 +30,14 @@ public sealed class LocalStoreTests : IDisposable
         game.Manager<GameManager>().ReplaceRecord(new GameData());
         Billing.mmPack.rewards = [RewardInfo.GET_COIN(10)];
         Billing.ChkRestorePurchase(0);
-        Assert.Equal("구매복원할 아이템이 없습니다.", game.WaitFor<MessageWin>().msgTx!.Text);
+        var nothing = game.WaitFor<MessageWin>();
+        Assert.Equal("구매복원할 아이템이 없습니다.", nothing.msgTx!.Text);
+        nothing.OnClickClose_Immediately();
 
-        Billing.ChkRestorePurchase(9);
+        game.Manager<ShopManager>().OpenUI_cash();
+        game.Wait(0.5);
+        game.Manager<ShopManager>().cashShopUI!.OnClickTab(1);
+        game.Tap("Packs/Restore");
         game.Tap("ConfirmWin/Win/Buttons/Yes");
         game.WaitFor<RewardWin>();
         Assert.True(game.Data.iap.buy_mm);
