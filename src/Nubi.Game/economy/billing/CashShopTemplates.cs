@@ -12,7 +12,11 @@ internal static class CashShopTemplates
     private static readonly Vector2 PackOffer = new(380, 330);
     private static readonly Box Card = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box Veil = new(Palette.Stone.WithOpacity(0.55f), Measures.Radius) { Outline = (Palette.StoneShade, 4) };
+
+    // What the offers say they give; the billing manager and the shop decide what is granted.
     private static readonly int[] Deodeok = [100, 420, 880, 2300, 4800, 10000];
+    private static readonly int[] Coins = [100_000, 500_000, 700_000];
+
     private static readonly (int Idx, string Title, string Blurb, Color Disc)[] Packs =
     [
         (6, "처음 꾸러미", "처음 온 손님 한정!", Palette.Berry),
@@ -60,8 +64,6 @@ internal static class CashShopTemplates
         restore.OnTap(() => GameManager.Instance.IAPMgr.ChkRestorePurchase());
         return shop;
     }
-
-    private static readonly int[] Coins = [100_000, 500_000, 700_000];
 
     private static CashShopSlot Exchange(int exchange) =>
         Slot(CashShopUI.FIRST_EXCHANGE_IDX + exchange, "coin", exchange + 2, Coins[exchange], ShopCostType.COIN);

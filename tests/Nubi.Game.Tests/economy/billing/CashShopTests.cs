@@ -78,8 +78,12 @@ public sealed class CashShopTests : IDisposable
         Open(tab: 2);
         game.Tap("Slot100");
         game.Tap("ConfirmWin/Win/Buttons/Yes");
-        game.WaitFor<NotEnoughCashWin>().OnClickClose_Immediately();
+        game.WaitFor<NotEnoughCashWin>();
+        game.Tap("Buttons/GoShop");
+        game.WaitForNo<NotEnoughCashWin>();
         Assert.Equal((99, 50d), (Cash, game.Data.gold));
+        Assert.True(Shop.Node.Active);
+        Shop.OnClickTab(2);
 
         game.Data.cash = 100;
         game.Step();
