@@ -10,13 +10,16 @@ internal static class MainScene
         var hud = HudTemplates.Main(options);
         var ui = new Node("UI").With(hud, options);
         var shop = ShopTemplates.Shop();
-        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: Windows(shop))
-            .With(new ShopManager { shopUI = shop }.On("ShopManager"), Pictures.Wallpaper());
-    }
+        var cashShop = CashShopTemplates.Build();
 
-    // The home's own windows, each shown and hidden again rather than loaded.
-    private static IEnumerable<IPart> Windows(ShopUI shop) => [
-        shop,
-        InventoryTemplates.Window(),
-    ];
+        // The home's own windows are shown and hidden again rather than loaded.
+        IPart[] windows =
+        [
+            shop,
+            cashShop,
+            InventoryTemplates.Window(),
+        ];
+        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: windows)
+            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"), Pictures.Wallpaper());
+    }
 }
