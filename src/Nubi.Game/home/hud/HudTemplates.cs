@@ -22,7 +22,7 @@ internal static class HudTemplates
                 new Node("IdeaBtn").At(Measures.Right - SideX, 20),
                 Buttons.Side("ExploreBtn", "map", "탐험").At(Measures.Right - SideX, -124).Into(out var explore)),
             new Node("Bottom").With(
-                QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 30),
+                QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24),
                 ContinueDrawing().At(Measures.Right - 130, Measures.Bottom + 34).Into(out var continueDrawing)),
             Marks.Badge("!").At(Measures.Left + 40, TopRow + 24).Hidden().Into(out var signedOut));
 
