@@ -1,0 +1,31 @@
+namespace Nubi.Game;
+
+internal static class LevelTemplates
+{
+    private const float Disc = 64;
+    private const float BarWidth = 250;
+    private const float BarHeight = 30;
+
+    /// <summary>The level on a butter disc and the bar beside it, placed by the disc's left edge.</summary>
+    public static LvBar Bar()
+    {
+        var root = new Node("LvBar").With(
+            Pictures.Shape("Plate", Look.Counter, BarWidth + 34, 44).At(Disc / 2 + BarWidth / 2 + 6, 0).With(
+                Gauges.Bar("Gauge", BarWidth, BarHeight, out var fill, out var percent).At(8, 1)),
+            Pictures.Shape("Disc", Look.Pill(Palette.Butter), Disc, Disc).At(Disc / 2, 0).With(
+                Pictures.Shape("Inner", Look.Blob(Palette.White), Disc - 16, Disc - 16),
+                Texts.Heading("Lv").Sized(Disc - 20, 0).At(0, 1).Into(out var level)));
+        return new LvBar { bar = fill.Node, lvTxt = level, expTxt = percent }.On(root);
+    }
+
+    /// <summary>The banner in the middle of the screen, hidden until a level-up.</summary>
+    public static LvUpMsg Message()
+    {
+        var root = new Node("LvUpMsg").At(0, 120).With(
+            Pictures.Icon("sparkle", 72).At(-250, 34),
+            Pictures.Icon("sparkle", 56).At(256, -30).Mirrored(),
+            Frames.Ribbon("", 440));
+        var label = root.Child("Ribbon/Title").Require<Label>();
+        return new LvUpMsg { lvMsg = label }.On(root).Hidden();
+    }
+}
