@@ -5,7 +5,7 @@ public sealed class AchStateUI : EventObject
 {
     private Routine? watching;
 
-    public AchUI achUI => field ??= App.Root.GetAllBelow<AchUI>().FirstOrDefault()
+    public AchUI achUI => field ??= Messages.instance.Node.GetBelow<AchUI>()
         ?? throw new InvalidOperationException("The scene has no achievement window.");
 
     protected override void OnEnabled()

@@ -3,8 +3,8 @@ namespace Nubi.Game;
 internal static class CurrencyTemplates
 {
     private const float Height = 44;
-    private const float CoinWidth = 232;
-    private const float CashWidth = 164;
+    private const float CoinWidth = 252;
+    private const float CashWidth = 200;
 
     /// <summary>Coins and 더덕 side by side, placed by the left end of the coins.</summary>
     public static CurrencyViewer Viewer()
@@ -22,7 +22,7 @@ internal static class CurrencyTemplates
     private static Button Counter(string name, string icon, float width, out Button button, out Label amount) =>
         button = new Button().On(Pictures.Shape(name, Look.Counter, width, Height)).With(
             Pictures.Icon(icon, 62).At(14 - width / 2, 1),
-            Texts.Body("Amount").Aligned(Pivots.Right).Sized(width - 112, 0).At(width / 2 - 50, 1).Into(out amount),
+            Texts.Body("Amount").Aligned(Pivots.Right).Sized(width - 100, 0).At(width / 2 - 50, 1).Into(out amount),
             Pictures.Shape("Plus", Look.Pill(Palette.Mint), 34, 34).At(width / 2 - 22, 0).With(
-                Pictures.Icon("plus", 24)));
+                Pictures.Icon("plus", 40)));
 }

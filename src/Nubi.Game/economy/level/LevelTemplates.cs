@@ -3,7 +3,7 @@ namespace Nubi.Game;
 internal static class LevelTemplates
 {
     private const float Disc = 64;
-    private const float BarWidth = 250;
+    private const float BarWidth = 232;
     private const float BarHeight = 30;
 
     /// <summary>The level on a butter disc and the bar beside it, placed by the disc's left edge.</summary>

@@ -2,7 +2,7 @@ namespace Nubi.Game;
 
 internal static class KindTemplates
 {
-    private const float Width = 400;
+    private const float Width = 460;
     private const float Height = 280;
 
     [Prefab(KindRewardUI.Path)]

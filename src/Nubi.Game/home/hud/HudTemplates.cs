@@ -14,7 +14,7 @@ internal static class HudTemplates
             new Node("Top").With(
                 // The level bar stands at the left end and the two counters beside it.
                 new Node("Level").At(Measures.Left, TopRow).With(LevelTemplates.Bar()),
-                new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-90, 0)),
+                new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-110, 0)),
                 Menu(options, out var optionBtn, out var shopBtn)),
             new Node("Left").With(
                 Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha)),
