@@ -30,10 +30,11 @@ public sealed class LvManager : Singleton<LvManager>, IMMEventListener<MMLvEvent
     {
         Record.exp += exp;
         Record.exp_total += exp;
-        if (GetExpRate() >= 1)
-            lvUpProcess = Run(LvUpProcess());
-        else
+        // Coins that come while a level-up plays must not start a second one: the level would rise twice.
+        if (GetExpRate() < 1)
             lvBar.UpdateBar();
+        else if (lvUpProcess?.IsRunning != true)
+            lvUpProcess = Run(LvUpProcess());
     }
 
     public void LvUp()
