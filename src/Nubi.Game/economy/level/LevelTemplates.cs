@@ -12,10 +12,24 @@ internal static class LevelTemplates
         var root = new Node("LvBar").With(
             Pictures.Shape("Plate", Look.Counter, BarWidth + 34, 44).At(Disc / 2 + BarWidth / 2 + 6, 0).With(
                 Gauges.Bar("Gauge", BarWidth, BarHeight, out var fill, out var percent).At(8, 1)),
-            Pictures.Shape("Disc", Look.Pill(Palette.Butter), Disc, Disc).At(Disc / 2, 0).With(
-                Pictures.Shape("Inner", Look.Blob(Palette.White), Disc - 16, Disc - 16),
-                Texts.Heading("Lv").Sized(Disc - 20, 0).At(0, 1).Into(out var level)));
+            Flower().At(Disc / 2, 0).With(
+                Pictures.Shape("Inner", Look.Pill(Palette.White), Disc - 22, Disc - 22),
+                Texts.Heading("Lv").Sized(Disc - 26, 0).At(0, 1).Into(out var level)));
         return new LvBar { bar = fill.Node, lvTxt = level, expTxt = percent }.On(root);
+    }
+
+    // Outlined petals, then the same petals unlined over them, so that only the flower's edge keeps its ink.
+    private static Node Flower() =>
+        new Node("Disc").With([.. Petals(Look.Pill(Palette.Butter)), .. Petals(Look.Blob(Palette.Butter)),
+            Pictures.Shape("Heart", Look.Blob(Palette.Butter), Disc - 20, Disc - 20)]);
+
+    private static IEnumerable<Image> Petals(Box look)
+    {
+        const int Count = 10;
+        const float Petal = 26;
+        var reach = (Disc - Petal) / 2;
+        return Enumerable.Range(0, Count).Select(petal => Pictures.Shape("Petal", look, Petal, Petal)
+            .At(reach * MathF.Cos(petal * MathF.Tau / Count), reach * MathF.Sin(petal * MathF.Tau / Count)));
     }
 
     /// <summary>The banner in the middle of the screen, hidden until a level-up.</summary>
