@@ -86,12 +86,11 @@ public sealed class AchManager : PersistentSingleton<AchManager>
 
     private List<AchData> Of(AchType type) => list.FindAll(data => data.info?.type == type);
 
-    private IEnumerable<(AchData, AchInfo)> Counting(AchCondition con) =>
-        list.Where(data => data.state == AchState.ING)
-            .Select(data => (data, info: data.info))
-            .Where(pair => pair.info is { type: AchType.ALL_TIME } info && info.condition == con)
-            .Select(pair => (pair.data, pair.info!))
-            .ToList();
+    // Only records still counting, whose definition is known and lasts for all time.
+    private List<(AchData, AchInfo)> Counting(AchCondition con) =>
+        [.. from data in list
+            where data.state == AchState.ING && data.info is { type: AchType.ALL_TIME } info && info.condition == con
+            select (data, data.info!)];
 
     private void ChkGoal(AchData data, AchInfo info)
     {
