@@ -38,6 +38,35 @@ public sealed class ItemContentTests
         Assert.Empty(game.Device.Errors);
     }
 
+    [Fact]
+    public void Every_item_on_sale_has_a_name_a_description_and_a_price()
+    {
+        using var game = TestGame.Start();
+        var catalogue = game.Manager<ItemManager>();
+        var onSale = catalogue.normal.Concat(catalogue.customCR).Where(item => !item.isNotForSale).ToList();
+        Assert.NotEmpty(onSale);
+        Assert.All(onSale, item =>
+        {
+            foreach (var language in new[] { "ko", "en" })
+            {
+                Assert.True(HasText(ItemTerms.Name(item.id), language), $"{item.id} has no name");
+                Assert.True(HasText(ItemTerms.Desc(item.id), language), $"{item.id} has no description");
+            }
+
+            Assert.True(Terms.ContainsKey(ItemTerms.Price(item.id).Key), $"{item.id} has no price");
+            Assert.True(item.price > 0, $"{item.id} has a broken price");
+        });
+        Assert.Empty(game.Device.Errors);
+    }
+
+    [Fact]
+    public void Every_prize_list_that_the_game_names_is_in_the_file()
+    {
+        using var game = TestGame.Start();
+        string[] named = [.. Sources.ArgumentsOf(@"RewardLists\.Get"), "shopTutorial", "levelUp", "starterPack", "mulmiPack"];
+        Assert.Empty(named.Except(RewardLists.All().Keys));
+    }
+
     private static bool HasText(Term term, string language) =>
         !string.IsNullOrWhiteSpace(Terms.GetValueOrDefault(term.Key)?.GetValueOrDefault(language));
 }

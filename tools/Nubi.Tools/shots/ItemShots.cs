@@ -8,13 +8,16 @@ internal static class ItemShots
         using var game = TestGame.Start();
         var catalogue = game.Manager<ItemManager>();
         IEnumerable<CRInfo> designs = [.. catalogue.specialCR, .. catalogue.webtoonCR, .. catalogue.devilCR, .. catalogue.customCR];
+
+        // The icons are looked up while the game is current: each sheet runs an app of its own.
+        List<(string, Sprite)> icons = [.. catalogue.normal.Concat(catalogue.events)
+            .Select(item => ($"{item.id}", item.GetIcon()))
+            .Where(entry => entry.Item2 != null)
+            .Select(entry => (entry.Item1, entry.Item2!))];
         album.Sheet("designs", [.. designs.Select(design => ($"{design.id}", design is CRInfo_custom canvas
             ? new Swatch([.. canvas.palette.Select(hex => Color.Parse(hex)!.Value)])
             : (Sprite)design.mapTx))], 128);
-        album.Sheet("item-icons", [.. catalogue.normal.Concat(catalogue.events)
-            .Select(item => ($"{item.id}", item.GetIcon()))
-            .Where(entry => entry.Item2 != null)
-            .Select(entry => (entry.Item1, entry.Item2!))], 96);
+        album.Sheet("item-icons", icons, 96);
     }
 
     [Shots]

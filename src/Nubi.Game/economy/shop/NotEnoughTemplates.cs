@@ -7,7 +7,7 @@ internal static class NotEnoughTemplates
 
     [Prefab(NotEnoughGoldWin.Path)]
     private static NotEnoughGoldWin Gold() =>
-        new NotEnoughGoldWin().On(Window("NotEnoughGoldWin", "coin", "코인이 모자라요.", "더덕을 코인으로 바꿀까요?"));
+        new NotEnoughGoldWin().On(Window("NotEnoughGoldWin", "coin", "돈이 모자라요.", "더덕을 돈으로 바꿀까요?"));
 
     [Prefab(NotEnoughCashWin.Path)]
     private static NotEnoughCashWin Cash() =>

@@ -7,6 +7,9 @@ public sealed class ShopManager : Singleton<ShopManager>
     public const char CHESTNUT_PREFIX = 'c';
     public const char HWCANDY_PREFIX = 'h';
 
+    /// <summary>What the home shop puts first with a "new" mark: the golden box, the host's bundle, and ten puddings.</summary>
+    public static readonly int[] NewItemIds = [806, 801, 805];
+
     public ShopUI? shopUI;
     public CashShopUI? cashShopUI;
 
@@ -103,6 +106,14 @@ public sealed class ShopManager : Singleton<ShopManager>
             if (yes)
                 afterConfirm();
         });
+
+    protected override void OnStarted()
+    {
+        tutorialRewards = RewardLists.Get("shopTutorial");
+        newShopItems = [.. NewItemIds.Select(ItemManager.Instance.GetInfo).OfType<ItemInfo>()];
+        if (shopUI != null)
+            shopUI.LoadItems();
+    }
 
     private static Inventory Main => InventoryManager.Instance.GetInventory(InventoryNames.MAIN);
 }

@@ -46,7 +46,7 @@ internal static class HudTemplates
         new Node("Menu").With(
             Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
                 .With(Marks.Badge("N").At(28, 28).Hidden().Named("Alert_mark")),
-            new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow),
+            new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow).With(InventoryTemplates.BagButton()),
             new Node("AchBtn").At(Measures.Right - Measures.MenuButton / 2 - MenuStep, TopRow).Hidden().With(AchTemplates.Button()),
             Buttons.Menu("OptionBtn", "gear", OptionTerms.Title).At(Measures.Right - Measures.MenuButton / 2, TopRow).Into(out optionBtn))
             .And(new TopMenu());
