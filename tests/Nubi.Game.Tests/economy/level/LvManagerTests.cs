@@ -41,9 +41,10 @@ public sealed class LvManagerTests : IDisposable
     [Fact]
     public void A_huge_reward_raises_one_level_and_drops_what_lies_beyond_and_so_do_coins_during_the_level_up()
     {
+        Level.rewards = null;
         Grant(RewardInfo.GET_COIN(100000));
         Level.AddExp(3);
-        game.WaitFor<RewardWin>();
+        Assert.Equal(RewardLists.Get(LvManager.RewardList).Count, game.WaitFor<RewardWin>().infos.Count);
         Assert.Equal((1, 0.0, 100003.0), (game.Data.lvIdx, game.Data.exp, game.Data.exp_total));
         Assert.Equal(11, Level.exp_max);
         Assert.Single(game.App.Root.GetAllBelow<RewardWin>());
