@@ -14,6 +14,7 @@ public static class NubiApp
     {
         QuestCatalog.Preload(assets);
         ItemCatalog.Preload(assets);
+        AchCatalog.Preload(assets);
         TermTable.Of(assets);
         foreach (var drawing in assets.ListSprites("Title"))
             assets.Sprite(drawing).Preload();

@@ -8,7 +8,8 @@ internal static class MainScene
     {
         var options = OptionTemplates.Screen();
         var hud = HudTemplates.Main(options);
-        var ui = new Node("UI").With(hud, options);
+        var lvUpMsg = LevelTemplates.Message();
+        var ui = new Node("UI").With(hud, options, lvUpMsg);
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
 
@@ -18,8 +19,10 @@ internal static class MainScene
             shop,
             cashShop,
             InventoryTemplates.Window(),
+            AchTemplates.Window(),
         ];
         return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: windows)
-            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"), Pictures.Wallpaper());
+            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"), Pictures.Wallpaper())
+            .With(new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"));
     }
 }

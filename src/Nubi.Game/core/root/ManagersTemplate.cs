@@ -13,6 +13,7 @@ internal static class ManagersTemplate
             new CloudManager().On("CloudManager"),
             DialogueTemplate.Build(),
             new QuestManager().On("QuestManager"),
+            new AchManager { icon = App.Current.Assets.Sprite("Icons/trophy") }.On("AchManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 

@@ -13,8 +13,8 @@ internal static class HudTemplates
         var hud = new Node("HUD").With(
             new Node("Top").With(
                 // The level bar stands at the left end and the two counters beside it.
-                new Node("Level").At(Measures.Left, TopRow),
-                new Node("Money").At(-150, TopRow),
+                new Node("Level").At(Measures.Left, TopRow).With(LevelTemplates.Bar()),
+                new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-110, 0)),
                 Menu(options, out var optionBtn, out var shopBtn)),
             new Node("Left").With(
                 Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha)),
@@ -47,7 +47,7 @@ internal static class HudTemplates
             Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
                 .With(Marks.Badge("N").At(28, 28).Hidden().Named("Alert_mark")),
             new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow).With(InventoryTemplates.BagButton()),
-            new Node("AchBtn").At(Measures.Right - Measures.MenuButton / 2 - MenuStep, TopRow),
+            new Node("AchBtn").At(Measures.Right - Measures.MenuButton / 2 - MenuStep, TopRow).Hidden().With(AchTemplates.Button()),
             Buttons.Menu("OptionBtn", "gear", OptionTerms.Title).At(Measures.Right - Measures.MenuButton / 2, TopRow).Into(out optionBtn))
             .And(new TopMenu());
 

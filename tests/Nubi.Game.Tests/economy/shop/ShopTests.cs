@@ -107,7 +107,8 @@ public sealed class ShopTests
     [Fact]
     public void The_first_visit_gives_the_welcome_gift_once()
     {
-        using var game = Goods.Home(save => save.gold = 0, welcomed: false, goods: [Goods.Pudding()]);
+        // High enough that the gift raises no level, whose rewards would open over the shop.
+        using var game = Goods.Home(save => (save.gold, save.lvIdx) = (0, 10), welcomed: false, goods: [Goods.Pudding()]);
         game.Tap("Top/Menu/ShopBtn");
         game.Wait(1.5);
         if (game.IsTalking())

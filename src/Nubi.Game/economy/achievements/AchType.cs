@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+public enum AchType
+{
+    DAILY = 0,
+    ALL_TIME = 1,
+}

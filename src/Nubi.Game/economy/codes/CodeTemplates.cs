@@ -1,0 +1,28 @@
+namespace Nubi.Game;
+
+internal static class CodeTemplates
+{
+    private const float Width = 560;
+    private const float Height = 330;
+
+    [Prefab(CodeInputWin.Path)]
+    private static CodeInputWin Build()
+    {
+        var root = Frames.Window("CodeInputWin",
+            Frames.Titled(CodeTerms.Title, Width, Height).With(
+                Texts.Body("Guide", CodeTerms.Guide).Colored(Palette.Cocoa).Sized(Width - 2 * Measures.Margin, 0).At(0, 70),
+                Fields.Text("InputField", 420, CodeTerms.Hint, maxLength: 40).At(0, 10),
+                Pictures.Shape("Developer", Look.Pill(Palette.Lilac), 150, 32).At(0, -46).Hidden().Into(out var developer).With(
+                    Texts.Small("Text", CodeTerms.Developer).Fitted()),
+                Buttons.Text("OK", CodeTerms.Enter, Tone.Primary, 200).At(0, -Height / 2 + Measures.Margin + Measures.ButtonHeight / 2)
+                    .Into(out var ok)));
+
+        // TODO: furniture: medalItem, the medal's item.
+        // TODO: skins: heroineItems, the heroine's skins.
+        // TODO: gifts: rainbowGift, the rainbow gift item.
+        // TODO: hell chapter: questHell, the hell chapter's quest.
+        var window = new CodeInputWin { debuggingMode = developer.Node }.On(root);
+        ok.OnPress(window.OnClick);
+        return window;
+    }
+}
