@@ -13,6 +13,7 @@ internal static class ManagersTemplate
             new CloudManager().On("CloudManager"),
             DialogueTemplate.Build(),
             new QuestManager().On("QuestManager"),
+            new SkillManager().On("SkillManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
