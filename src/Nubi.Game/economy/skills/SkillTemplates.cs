@@ -15,7 +15,7 @@ internal static class SkillTemplates
         var booster = Slot(SkillName.BOOSTER, "deodeok");
         var window = Frames.Window("SkillUI",
             Frames.Titled("스킬", Width, Height).With(
-                Pictures.Drawing("Kit/peek_shop").At(-Width / 2 + 80, Height / 2 + 34),
+                Pictures.Drawing("Kit/peek_happy").At(-Width / 2 + 80, Height / 2 + 34),
                 assist.Node.At(-CardWidth / 2 - Measures.Gap / 2, -10),
                 booster.Node.At(CardWidth / 2 + Measures.Gap / 2, -10)),
             Tutorial(out var blocker));
@@ -30,8 +30,8 @@ internal static class SkillTemplates
         var card = Pictures.Shape(skill.ToString(), Look.Card, CardWidth, CardHeight).With(
             Pictures.Shape("Disc", Look.Blob(skill == SkillName.ASSISTER ? Palette.Mint : Palette.Butter), 96, 96).At(-128, 106),
             Pictures.Icon(icon, 80).At(-128, 106),
-            Texts.Heading("Title").Wrapped(224, 70).Aligned(Pivots.Left).At(-66, 118).Into(out var title),
-            Pictures.Shape("LvChip", Look.Pill(Palette.White), 96, 32).At(-18, 70).With(
+            Texts.Heading("Title").Wrapped(224, 70).Aligned(Pivots.Left).At(-66, 124).Into(out var title),
+            Pictures.Shape("LvChip", Look.Pill(Palette.White), 96, 32).At(-18, 62).With(
                 Texts.Note("Lv").Into(out var level)),
             Texts.Note("Desc").Wrapped(CardWidth - 2 * Measures.Margin, 140).At(0, -30).Into(out var desc),
             new Node("Btn").At(0, -CardHeight / 2 + Measures.Margin + Measures.ButtonHeight / 2).With(

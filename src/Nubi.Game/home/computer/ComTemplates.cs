@@ -85,8 +85,9 @@ internal static class ComTemplates
     {
         var bar = Pictures.Shape("Taskbar", new Box(Palette.White, Box.Pill) { Outline = Look.InkLine }, ScreenWidth - 40, 44)
             .At(0, -ScreenHeight / 2 + 38).With(
-                Buttons.Blank("HiddenBtn", Tone.Mint, 80, 32).At(-ScreenWidth / 2 + 80, 0).Into(out hidden).With(
-                    Texts.Small("Text", "누비OS").Colored(Palette.Ink)),
+                // The logo looks like lettering only; it counts taps all the same.
+                new Button().On(Texts.Small("HiddenBtn", "누비OS").Colored(Palette.MintShade).Sized(90, 36).Node)
+                    .At(-ScreenWidth / 2 + 80, 0).Into(out hidden),
                 Texts.Small("Clock", "마감까지 화이팅").Colored(Palette.CocoaShade).Aligned(Pivots.Right).At(ScreenWidth / 2 - 50, 0));
         return bar.Node;
     }
