@@ -11,5 +11,9 @@ public static class Canvases
     public static readonly Sorting Windows = Sorting.Interface(10);
     public static readonly Sorting Faders = Sorting.Interface(20);
     public static readonly Sorting Dialogue = Sorting.Interface(30);
+
+    /// <summary>What the platform lays over the game and its waiting layer: the store's sheet, videos.</summary>
+    public static readonly Sorting Platform = Sorting.Interface(35);
+
     public static readonly Sorting Toasts = Sorting.Interface(40);
 }

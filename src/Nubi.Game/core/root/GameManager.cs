@@ -4,6 +4,8 @@ namespace Nubi.Game;
 public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
 {
     public required ObjectManager ObjMgr;
+    public required AdManager AdMgr;
+    public required IAPManager IAPMgr;
     public SaveManager SaveMgr = null!;
     public required GameServiceManager GameService;
     public AnalyticsManager Analytics = null!;

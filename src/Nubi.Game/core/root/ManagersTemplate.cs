@@ -29,6 +29,13 @@ internal static class ManagersTemplate
         }.On("CRManager").And(appraisal);
     }
 
+    private static IAPManager Billing(ObjectManager root)
+    {
+        var packs = new Node("Packs");
+        root.Node.Add(packs);
+        return new IAPManager { starterPack = new StarterPack().On(packs), mmPack = new MulmiPack().On(packs) }.On(root);
+    }
+
     private static GameManager Root()
     {
         var loader = new ObjectManager().On("GameManager");
@@ -36,6 +43,8 @@ internal static class ManagersTemplate
         {
             ObjMgr = loader,
             GameService = new GameServiceManager().On(loader),
+            AdMgr = new AdManager().On(loader),
+            IAPMgr = Billing(loader),
             versionInfo = new VersionInfo { version = "1.0.0" },
         }.On(loader);
     }
