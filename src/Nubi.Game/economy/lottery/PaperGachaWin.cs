@@ -32,6 +32,7 @@ public sealed class PaperGachaWin : UI
 
     private Routine? restDisplay;
     private bool isBusy; // from a press until its draw has ended or its question was turned down
+    private bool isWatching;
 
     private static PaperGachaData data => GameManager.Instance.GameData.paperGacha;
 
@@ -98,12 +99,18 @@ public sealed class PaperGachaWin : UI
 
     private void WatchForExtraTry()
     {
-        // TODO: rewarded video: GameManager.Instance.AdMgr.ShowRewardedVideo(onComplete, onFailed) before the extra draw.
-        ExtraTry();
+        isWatching = true;
+        GameManager.Instance.AdMgr.ShowRewardedVideo(ExtraTry, StopWatching, StopWatching);
     }
+
+    private void StopWatching() => isWatching = isBusy = false;
 
     private void ExtraTry()
     {
+        // One video, one draw, however often the video reports its end.
+        if (!isWatching || !Node.IsAlive)
+            return;
+        isWatching = false;
         // The rest may have run out while the question was open; then this is a plain draw.
         if (!data.ChkCoolTimeOver())
             data.extraTryCount++;

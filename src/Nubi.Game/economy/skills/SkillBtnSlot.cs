@@ -51,26 +51,16 @@ public sealed class SkillBtnSlot : Component
         }
     }
 
-    protected override void OnStarted()
+    // Every painting starts with its skills ready, whatever the record kept from the last one.
+    protected override void OnStarted() => After(1, () =>
     {
-        // Every painting starts with its skills ready; until then a booster left running on the last board would still widen the brush.
-        if (skill.HasSkill())
-            MakeReady();
-        After(1, () =>
-        {
-            Node.Active = skill.HasSkill() && !CRBoard.Instance.isCustomMode;
-            if (!Node.Active)
-                return;
-            MakeReady();
-            ChkState();
-        });
-    }
-
-    private void MakeReady()
-    {
+        Node.Active = skill.HasSkill() && !CRBoard.Instance.isCustomMode;
+        if (!Node.Active)
+            return;
         skill.data.FinishTimer();
         skill.data.state = SkillState.Ready;
-    }
+        ChkState();
+    });
 
     private IEnumerable<Wait> Activated()
     {
