@@ -27,7 +27,6 @@ public sealed class SkillManager : PersistentSingleton<SkillManager>
     public void ChkBuyEvent(SkillName name)
     {
         // TODO: screen pets: for the booster, when screenPets is set, "skill_duk" and then screenPets.Appear(BOOSTER).
-        _ = name;
     }
 
     public void Next() => firstClickEvt_next = true;

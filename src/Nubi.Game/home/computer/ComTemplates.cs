@@ -26,7 +26,11 @@ internal static class ComTemplates
             Pictures.Shape("Bezel", new Box(Palette.Mint, 28) { Lip = (Palette.MintShade, 10), Outline = (Palette.Ink, 4) },
                 Screen.Width, Screen.Height).Solid(),
             Pictures.Shape("Glass", new Box(Glass, 14) { Outline = Look.InkLine }, ScreenWidth, ScreenHeight).At(0, 10),
-            Pictures.Icon("heart", 220).At(120, 40).Faded(0.18f),
+            // The same heart as on the monitor across the room, and a note the heroine left herself.
+            Pictures.Drawing("Home/desktop_heart").Scaled(1.3f).At(40, 90).Faded(0.7f),
+            Pictures.Shape("Note", new Box(Palette.Butter, 6) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }, 190, 150)
+                .At(ScreenWidth / 2 - 170, ScreenHeight / 2 - 150).Rotated(6).With(
+                    Texts.Note("Text", "오늘 할 일\n한 칸씩 칠하기!").Wrapped(170, 80).Colored(Palette.CocoaShade)),
             new Image { Mode = ImageMode.Stretched }.On("MyBg").Sized(ScreenWidth - 8, ScreenHeight - 8).At(0, 10).Hidden(),
             Taskbar(out var hidden),
             Icons(out var icons, out var newMark, out var blinker),
