@@ -25,6 +25,13 @@ public sealed class PaperGachaTests : IDisposable
     public void A_draw_falls_into_its_rank_by_the_bounds(float r, int rank) => Assert.Equal(rank, PaperGachaWin.RankOf(r));
 
     [Fact]
+    public void The_home_display_opens_the_lottery()
+    {
+        game.Tap("Left/PaperGachaBtn");
+        game.WaitFor<PaperGachaWin>();
+    }
+
+    [Fact]
     public void One_plain_and_two_extra_draws_fit_in_a_rest_each_paid_once_and_then_the_lottery_waits()
     {
         var win = PaperGachaWin.SHOW();
