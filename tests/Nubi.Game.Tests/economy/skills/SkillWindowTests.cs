@@ -83,7 +83,8 @@ public sealed class SkillWindowTests : IDisposable
         Assert.False(Part("Win/BOOSTER/Btn/Upgrade").Active);
         Assert.False(Part("Win/BOOSTER/Btn/Price").Active);
         Assert.False(Booster.Upgrade());
-        Assert.Equal(1000, game.Data.cash);
+        Assert.False(Booster.Buy());
+        Assert.Equal((5, 1000), (Booster.level, game.Data.cash));
 
         game.Tap("SkillUI/Win/ASSISTER/Btn/Upgrade");
         game.Wait(0.5);
