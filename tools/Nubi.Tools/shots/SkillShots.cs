@@ -65,6 +65,10 @@ internal static class SkillShots
         album.Take("computer", game);
         game.Wait(1.5);
         album.Take("computer-skill-ad", game);
+
+        UIManager.Instance.comUI!.OpenCRSelectImmediately();
+        game.Wait(1);
+        album.Take("computer-design-list", game);
     }
 
     private static void Level(TestGame game, int assist, int booster) =>
