@@ -9,7 +9,9 @@ internal static class MainScene
         var options = OptionTemplates.Screen();
         var hud = HudTemplates.Main(options);
         var lvUpMsg = LevelTemplates.Message();
-        var ui = new Node("UI").With(hud, options, lvUpMsg);
+        var com = ComTemplates.Desktop();
+        var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden());
+        var room = new Node("Main").With(Pictures.Wallpaper(), ComTemplates.Desk(com).At(-200, -136));
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
 
@@ -21,8 +23,9 @@ internal static class MainScene
             InventoryTemplates.Window(),
             AchTemplates.Window(),
         ];
-        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: windows)
-            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"), Pictures.Wallpaper())
+        var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
+        return SceneTemplate.Build(SceneNames.MAIN, room, ui, uiManager, windows)
+            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"))
             .With(new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"));
     }
 }

@@ -53,6 +53,7 @@ internal static class BoardTemplate
             tools,
             Ribbon().At(BoardLayout.BoardMiddle, Screen.Height / 2 - 43),
             oneShot.At(BoardLayout.BoardMiddle, -Screen.Height / 2 + 30),
+            SkillBtnTemplates.BoardButtons().At(BoardLayout.PanelLeft - 76, -120),
             Frames.Cover("Loading", BoardLayout.Backdrop).Into(out var cover).With(
                 Pictures.Icon("palette", 120).Named("Icon")));
         return new Interface(root, menu, progress, zoom, miniMap, cover, paintingIcon);

@@ -30,8 +30,10 @@ public sealed class Cell_normal : Cell
 
     public override void GoColor()
     {
-        // TODO: skills: ColorInRange when SkillManager's booster is active.
-        ChkColorize();
+        if (SkillManager.Instance.GetSkill(SkillName.BOOSTER).IsActivated())
+            board.cells.ColorInRange(x, y);
+        else
+            ChkColorize();
     }
 
     private void CancelAlert()

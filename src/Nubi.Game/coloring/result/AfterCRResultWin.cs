@@ -18,13 +18,13 @@ public sealed class AfterCRResultWin : UI
 
     public void OnClickContinueDraw()
     {
-        // TODO: home computer: UIManager.Instance.comUI.OpenCRSelectImmediately()
+        UIManager.Instance.comUI?.OpenCRSelectImmediately();
         OnClickClose();
     }
 
     public void OnClickGoMyWorks()
     {
-        // TODO: home computer: UIManager.Instance.comUI.OpenGalleryImmediately(evaluateType == EvaluateType.CUSTOM ? 1 : 2)
+        UIManager.Instance.comUI?.OpenGalleryImmediately(evaluateType == EvaluateType.CUSTOM ? 1 : 2);
         OnClickClose();
     }
 }

@@ -14,6 +14,7 @@ internal static class ManagersTemplate
             DialogueTemplate.Build(),
             new QuestManager().On("QuestManager"),
             new AchManager { icon = App.Current.Assets.Sprite("Icons/trophy") }.On("AchManager"),
+            new SkillManager().On("SkillManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 

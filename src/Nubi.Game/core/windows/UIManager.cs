@@ -9,7 +9,9 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>The scene's display, which slides out and back with the interface.</summary>
     public HUD? hUD;
 
-    // TODO: home computer: comUI, the computer screen of the heroine's room, held here for others to reach.
+    /// <summary>The computer screen of the heroine's room, in MAIN only.</summary>
+    public ComUI? comUI;
+
     public bool isHideUI { get; private set; }
 
     public static void NOCLICK_START() => DialogueManager.Instance.noClick.Active = true;

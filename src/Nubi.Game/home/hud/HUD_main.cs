@@ -83,6 +83,6 @@ public sealed class HUD_main : HUD
     {
         ShopManager.Instance.OpenUI();
         yield return Wait.Seconds(0.5f);
-        // TODO: paper lottery: PaperGachaWin.SHOW() over the shop.
+        PaperGachaWin.SHOW();
     }
 }

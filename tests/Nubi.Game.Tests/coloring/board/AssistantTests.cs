@@ -16,7 +16,7 @@ public sealed class AssistantTests : IDisposable
         game.Wait(1);
         Assert.Equal(3, board.leftCnt);
 
-        assist.moving_speed = 5;
+        SkillManager.Instance.GetSkill(SkillName.ASSISTER).data.level = 5;
         assist.Init();
         assist.BeginWork();
         game.WaitUntil(() => board.leftCnt == 0, patience: 2);
@@ -30,7 +30,7 @@ public sealed class AssistantTests : IDisposable
     {
         var board = SampleBoard.Open(game, 15);
         var assist = board.assist;
-        assist.moving_speed = 5;
+        SkillManager.Instance.GetSkill(SkillName.ASSISTER).data.level = 5;
         assist.Init();
         assist.BeginWork();
         game.WaitUntil(() => board.leftCnt < board.totalCnt);

@@ -11,8 +11,8 @@ public sealed class CRAssistConroller : Component
     public Tween? tw;
     public Routine? co;
 
-    /// <summary>The skill's speed at its level, in world units a second; the skill sets it when it starts.</summary>
-    public float moving_speed = 0.1f;
+    /// <summary>The skill's speed at its level, in world units a second.</summary>
+    public float moving_speed => SkillManager.Instance.GetSkill(SkillName.ASSISTER).GetSpeed();
 
     private CRBoard board => CRBoard.Instance;
 

@@ -1,0 +1,214 @@
+namespace Nubi.Game;
+
+/// <summary>The heroine's computer: a desktop whose icons lead to the studio's lists, the skills and the code window.</summary>
+public sealed class ComUI : Component
+{
+    // Taps on the unmarked corner before the code icon shows.
+    public const int HIDDEN_TAPS = 7;
+
+    public required Node new_mark;
+    public required Node blinker;
+
+    public Node contents = null!;
+    public Node colorIcon = null!;
+    public Node myWorkIcon = null!;
+    public Node codeIcon = null!;
+    public Node mailIcon = null!;
+    public Node skillIcon = null!;
+    public Node vaccineIcon = null!;
+    public Node changeBgIcon = null!;
+    public Node quitIcon = null!;
+    public Node mailAlert = null!;
+    public Label mailCnt = null!;
+    public Image myBg = null!;
+
+    public bool doNotClick;
+    public int hiddenCnt;
+
+    private Routine? co;
+
+    private static Fader_round iris => SceneController.Instance.round;
+
+    public void Show()
+    {
+        Node.Active = true;
+        SoundManager.Instance.SoundPlay(SoundInfo.CLICK_COM);
+        iris.FadeOut(() =>
+        {
+            iris.Node.Active = false;
+            contents.Active = true;
+            ChkShowIcon();
+            SetBg(GameManager.Instance.GameData.comBg);
+        });
+        // TODO: fire chapter: Quest_fire.SetWhiteDialogue() while the fire chapter is the current quest.
+        ChkNewMail();
+    }
+
+    public void OnClickIcon(int idx)
+    {
+        var icon = idx switch
+        {
+            0 => colorIcon,
+            1 => myWorkIcon,
+            2 => codeIcon,
+            3 => mailIcon,
+            4 => skillIcon,
+            5 => vaccineIcon,
+            6 => changeBgIcon,
+            _ => null,
+        };
+        if (icon != null)
+            UIAction.Click(icon, () => Open(idx));
+    }
+
+    public void OnClickQuit()
+    {
+        if (doNotClick)
+            return;
+        doNotClick = true;
+        UIAction.Click(quitIcon, () => iris.FadeOut(() => Run(Close())));
+        // TODO: fire chapter: Quest_fire.ChkPowerOutage() while the fire chapter is the current quest.
+    }
+
+    public void OnClickHiddenBtn()
+    {
+        if (++hiddenCnt > HIDDEN_TAPS)
+            codeIcon.Active = true;
+    }
+
+    public void ChkNewMail()
+    {
+        // TODO: mail: the count of unread mails, MailManager.Instance.GetNewCnt().
+        var count = 0;
+        mailAlert.Active = count > 0;
+        mailCnt.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void ChkShowIcon()
+    {
+        if (SkillManager.Instance.IsDoneFirstSkillEvt())
+            skillIcon.Active = true;
+        // TODO: wallpaper: changeBgIcon shows once HELL_MARKET is done, and opens ChangeBgUI.SHOW(this).
+    }
+
+    public void SetBg(ChangeBgData data)
+    {
+        if (data.uid == "")
+        {
+            myBg.Sprite = null;
+            myBg.Node.Active = false;
+            return;
+        }
+
+        if (InventoryManager.Instance.GetInventory(InventoryNames.COLORING).GetData(data.uid) is not { } item)
+        {
+            Log.Error("Error:pic data null");
+            return;
+        }
+
+        myBg.Sprite = item.info is CRInfo design ? design.GetPic_full(item) : item.info?.GetIcon();
+        myBg.Node.Active = true;
+        if (data.type == 1)
+        {
+            myBg.Mode = ImageMode.Tiled;
+            myBg.PixelsPerUnit = data.tiled_value;
+        }
+        else if (data.type == 0)
+        {
+            myBg.Mode = ImageMode.Stretched;
+        }
+    }
+
+    public void OpenCRSelectImmediately()
+    {
+        OpenAtOnce();
+        CRSelectUI.SHOW();
+    }
+
+    public void OpenGalleryImmediately(int tab)
+    {
+        OpenAtOnce();
+        UI.LOAD<CS_Gallery>(CS_Gallery.Path).ShowLastPage(tab);
+    }
+
+    public void Blink_start() => blinker.Active = true;
+
+    public void Blink_stop() => blinker.Active = false;
+
+    public IEnumerable<Wait> BlinkProcess(float duration)
+    {
+        blinker.Active = true;
+        yield return Wait.Seconds(duration);
+        blinker.Active = false;
+    }
+
+    public Node GetSkillIcon() => skillIcon;
+
+    protected override void OnCreated()
+    {
+        contents = Node.Child("Contents");
+        var icons = contents.Child("Icons");
+        colorIcon = icons.Child("Draw");
+        myWorkIcon = icons.Child("MyWorks");
+        codeIcon = icons.Child("Code");
+        mailIcon = icons.Child("Mail");
+        skillIcon = icons.Child("Skill");
+        vaccineIcon = icons.Child("Vaccine");
+        changeBgIcon = icons.Child("ChangeBg");
+        quitIcon = contents.Child("QuitBtn");
+        mailAlert = mailIcon.Child("CntAlert");
+        mailCnt = mailAlert.Child("Text").Require<Label>();
+        myBg = contents.Child("MyBg").Require<Image>();
+    }
+
+    protected override void OnEnabled() => co = Run(NewMark());
+
+    protected override void OnDisabled() => co?.Stop();
+
+    private void Open(int idx)
+    {
+        switch (idx)
+        {
+            case 0:
+                CRSelectUI.SHOW();
+                break;
+            case 1:
+                CS_Gallery.SHOW();
+                break;
+            case 2:
+                // TODO: code input: CodeInputWin.SHOW().
+                break;
+            case 3:
+                // TODO: mail: mailUI.Show().
+                break;
+            case 4:
+                SkillUI.SHOW();
+                break;
+        }
+    }
+
+    private void OpenAtOnce()
+    {
+        Node.Active = true;
+        contents.Active = true;
+    }
+
+    private IEnumerable<Wait> NewMark()
+    {
+        var coloring = InventoryManager.Instance.GetInventory(InventoryNames.COLORING);
+        while (true)
+        {
+            new_mark.Active = coloring.HasNewItem();
+            yield return Wait.Seconds(0.5f);
+        }
+    }
+
+    private IEnumerable<Wait> Close()
+    {
+        yield return Wait.Seconds(0.3f);
+        doNotClick = false;
+        iris.Node.Active = false;
+        contents.Active = false;
+        Node.Active = false;
+    }
+}
