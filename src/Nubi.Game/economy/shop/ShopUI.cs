@@ -109,8 +109,7 @@ public class ShopUI : TabUI, IShop
 
     public void OnClickCashShop() => ShopManager.Instance.OpenUI_cash();
 
-    // TODO: paper lottery: PaperGachaWin.SHOW().
-    public void OnClickPaperGacha() { }
+    public void OnClickPaperGacha() => PaperGachaWin.SHOW();
 
     protected override void UpdateSubTab_view(int tabIdx, int subIdx)
     {

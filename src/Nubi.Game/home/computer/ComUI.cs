@@ -176,7 +176,7 @@ public sealed class ComUI : Component
                 CS_Gallery.SHOW();
                 break;
             case 2:
-                // TODO: code input: CodeInputWin.SHOW().
+                CodeInputWin.SHOW();
                 break;
             case 3:
                 // TODO: mail: mailUI.Show().

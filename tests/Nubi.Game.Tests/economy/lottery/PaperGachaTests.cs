@@ -2,7 +2,11 @@ namespace Nubi.Game.Tests;
 
 public sealed class PaperGachaTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtHome(save => save.cash = 3);
+    private readonly TestGame game = TestGame.AtHome(save =>
+    {
+        save.cash = 3;
+        save.events.Add(EventList.OPEN_SHOP);
+    });
 
     public PaperGachaTests() =>
         QuietLines.Use("pg_tutorial_0", "pg_wait", "pg_ad", "pg_best", "pg_good_0", "pg_fail_0", "pg_fail_1");
@@ -25,9 +29,15 @@ public sealed class PaperGachaTests : IDisposable
     public void A_draw_falls_into_its_rank_by_the_bounds(float r, int rank) => Assert.Equal(rank, PaperGachaWin.RankOf(r));
 
     [Fact]
-    public void The_home_display_opens_the_lottery()
+    public void The_home_display_opens_the_lottery_over_the_shop_and_the_shop_opens_it_too()
     {
         game.Tap("Left/PaperGachaBtn");
+        game.WaitFor<PaperGachaWin>();
+        Assert.NotNull(game.Shown<ShopUI>());
+
+        game.Tap("PaperGachaWin/Win/Close");
+        game.WaitForNo<PaperGachaWin>();
+        game.Tap("ShopUI/Win/Buttons/PaperGachaBtn");
         game.WaitFor<PaperGachaWin>();
     }
 

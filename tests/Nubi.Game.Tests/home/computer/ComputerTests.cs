@@ -57,6 +57,8 @@ public sealed class ComputerTests : IDisposable
         Assert.False(Com.codeIcon.Active);
         game.Tap("Taskbar/HiddenBtn");
         Assert.True(Com.codeIcon.Active);
+        game.Tap("Contents/Icons/Code");
+        game.WaitFor<CodeInputWin>();
     }
 
     [Fact]
