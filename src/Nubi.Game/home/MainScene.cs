@@ -11,7 +11,7 @@ internal static class MainScene
         var lvUpMsg = LevelTemplates.Message();
         var com = ComTemplates.Desktop();
         var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden());
-        var room = new Node("Main").With(Pictures.Wallpaper(), ComTemplates.Desk(com).At(-200, -136));
+        var room = new Node("Main").With(Pictures.Drawing("Rooms/main_backdrop"), ComTemplates.Desk(com).At(-200, -136));
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
 
