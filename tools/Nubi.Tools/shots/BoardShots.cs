@@ -52,7 +52,7 @@ internal static class BoardShots
         album.Take("board-canvas", game);
     }
 
-    private static CRBoard Open(TestGame game, int id, Action<CRData> prepare)
+    internal static CRBoard Open(TestGame game, int id, Action<CRData> prepare)
     {
         game.App.MakeCurrent();
         var item = InventoryManager.Instance.GetInventory(InventoryNames.COLORING).Add_FORCE(id);

@@ -17,7 +17,12 @@ internal static class SkillShots
     private static void BoardSkills(Album album)
     {
         using var game = TestGame.Start(save => save.skills = [new SkillData { level = 3 }, new SkillData { level = 2 }]);
-        var board = SampleBoard.Open(game, 15, painted: 0.3f);
+        // The fried egg, its lower third painted.
+        var board = BoardShots.Open(game, 1001, data =>
+        {
+            for (var cell = 0; cell < data.pixelInfo.Count * 3 / 10; cell++)
+                data.pixelInfo[cell] = 1;
+        });
         game.Wait(1.2);
         album.Take("board-skills-ready", game);
 
