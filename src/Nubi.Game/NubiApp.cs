@@ -26,6 +26,7 @@ public static class NubiApp
         app.Provide(settings);
         app.Provide(device);
         app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
+        app.Provide<IRewardedVideo>(new LocalRewardedVideo(app));
         var account = new AccountFolder(settings.AccountDir);
         var services = new LocalGameServices(app, account);
         app.Provide<IGameServices>(services);

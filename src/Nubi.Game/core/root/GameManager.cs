@@ -7,6 +7,7 @@ public sealed class GameManager : PersistentSingleton<GameManager>, IAppListener
     public SaveManager SaveMgr = null!;
     public required GameServiceManager GameService;
     public AnalyticsManager Analytics = null!;
+    public required AdManager AdMgr;
 
     /// <summary>A load or a restore replaces the whole record, so only a record listener may keep parts of it.</summary>
     public GameData GameData = new();

@@ -35,6 +35,7 @@ internal static class ManagersTemplate
         {
             ObjMgr = loader,
             GameService = new GameServiceManager().On(loader),
+            AdMgr = new AdManager().On(loader),
             versionInfo = new VersionInfo { version = "1.0.0" },
         }.On(loader);
     }
