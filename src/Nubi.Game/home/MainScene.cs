@@ -9,10 +9,20 @@ internal static class MainScene
         var options = OptionTemplates.Screen();
         var hud = HudTemplates.Main(options);
         var ui = new Node("UI").With(hud, options);
-        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: Windows())
-            .With(new ShopManager().On("ShopManager"), Pictures.Wallpaper());
+        var map = RoomTemplates.Map(out var exploreBtn);
+        return SceneTemplate.Build(SceneNames.MAIN, ui: ui, uiManager: new UIManager { hUD = hud.Require<HUD_main>() }, windows: Windows(map, exploreBtn))
+            .With(
+                new ShopManager().On("ShopManager"),
+                new RoomsManager { roomSelectUI = map }.On("RoomsManager"),
+                new NubiManager().On("NubiManager"),
+                RatingTemplates.Manager(hud.Child("Left/GoRateStar")),
+                Pictures.Wallpaper());
     }
 
     // The home's own windows, each shown and hidden again rather than loaded.
-    private static IEnumerable<IPart> Windows() => [];
+    private static IEnumerable<IPart> Windows(RoomSelectUI map, ExploreBtn exploreBtn) =>
+    [
+        map,
+        ExploreTemplates.Window(map, exploreBtn),
+    ];
 }

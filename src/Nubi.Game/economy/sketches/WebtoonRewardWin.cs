@@ -55,7 +55,7 @@ public sealed class WebtoonRewardWin : UI
     {
         if (isPaid || IsClosing)
             return;
-        // TODO: rewarded video: GameManager.Instance.AdMgr.ShowRewardedVideo(GetDoubleReward, OnClickGetReward).
+        GameManager.Instance.AdMgr.ShowRewardedVideo(GetDoubleReward, OnClickGetReward);
     }
 
     /// <summary>The plain pay, when no video could be shown.</summary>
