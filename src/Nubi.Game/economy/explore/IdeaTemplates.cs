@@ -47,12 +47,19 @@ internal static class IdeaTemplates
                     Texts.Body("Cost").At(20, 4).Into(out var cost)).Into(out var yes)),
             Image.Flat(Color.White).On("Process").Sized(Screen.Size).Solid().With(
                 Pictures.Drawing("Faces/nubi/surprised").Scaled(0.7f).At(0, -60).Into(out var nubi),
-                Pictures.Icon("cloud", 260).At(0, 180).Hidden().Swaying(20, 0.6f).Into(out var cloud),
+                Pictures.Icon("cloud", 240).At(0, 250).Hidden().Swaying(20, 0.6f).Into(out var cloud),
                 new Node("BeforeT").With(
                     Texts.Title("Text", "준비됐나요? 구름을 불러요!").At(0, 270),
                     Buttons.Text("Start", "번개 치기!", Tone.Hero, 240).At(0, -280).Into(out var start)).Into(out var before),
-                Texts.Figure("IngT", "번쩍!").Outlined().At(0, 240).Hidden().Into(out var ing),
+                new Node("IngT").Hidden().With(
+                    Pictures.Icon("sparkle", 120).At(-220, 120),
+                    Pictures.Icon("sparkle", 90).At(240, -100),
+                    Pictures.Icon("sparkle", 70).At(180, 160),
+                    Texts.Figure("Text", "번쩍!").Outlined().Scaled(2.5f)).Into(out var ing),
                 new Node("EndT").Hidden().With(
+                    Pictures.Drawing("Faces/nubi/happy").Scaled(0.7f).At(0, -60),
+                    Pictures.Icon("idea", 96).At(-230, 120).Bobbing(10, 0.7f),
+                    Pictures.Icon("idea", 76).At(240, 60).Bobbing(8, 0.9f),
                     Texts.Title("Text", "아이디어 +1000!").Colored(Palette.Ink).At(0, 270),
                     Buttons.Text("Done", "좋아요", Tone.Primary, 220).At(0, -280).Into(out var done)).Into(out var end))
                 .Into(out var process));
@@ -63,7 +70,7 @@ internal static class IdeaTemplates
             nubi = nubi.Node,
             cloud = cloud.Node,
             beforeT = before,
-            ingT = ing.Node,
+            ingT = ing,
             endT = end,
             bg_img = process,
         }.On(window);
