@@ -25,6 +25,20 @@ public sealed class RoomSelectTests : IDisposable
     }
 
     [Fact]
+    public void The_home_display_leads_to_the_map_once_the_pudding_has_been_taught()
+    {
+        using var later = TestGame.AtHome(save =>
+        {
+            Story.At(QuestList.WEBTOON_WORK)(save);
+            save.events.Add(EventList.FIRST_EXPLORE_COOLTIME);
+        });
+        later.Tap("HUD/Right/ExploreBtn");
+        later.WaitFor<RoomSelectUI>();
+        later.Tap("ExploreBtn/Container");
+        later.WaitFor<ExploreUI>();
+    }
+
+    [Fact]
     public void After_the_first_exploration_only_the_close_control_can_be_reached()
     {
         var map = Map.Open(game);
