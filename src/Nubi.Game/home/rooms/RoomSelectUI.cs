@@ -60,5 +60,12 @@ public sealed class RoomSelectUI : UI
     {
         base.OnCreated();
         tutorialBlocker_close.Active = false;
+
+        // Only a room change plays the home tune by itself; the close control brings it back too.
+        closeBtn?.Clicked = () =>
+        {
+            OnCloseBackToMainBG();
+            OnClickClose();
+        };
     }
 }

@@ -16,10 +16,12 @@ public sealed class RoomSelectTests : IDisposable
         var map = game.WaitFor<RoomSelectUI>();
         game.Wait(0.5);
         var heard = quest.Times(nameof(QuestInfo.OnRoom));
+        var tunes = game.Sounds.Count;
 
         game.Tap("RoomSelectUI/Win/Close");
         game.WaitForNo<RoomSelectUI>();
         Assert.Equal(heard + 1, quest.Times(nameof(QuestInfo.OnRoom)));
+        Assert.Contains("Music/main_bg", game.Sounds.Skip(tunes));
         Assert.True(map.IsAlive);
         Map.Open(game);
     }
