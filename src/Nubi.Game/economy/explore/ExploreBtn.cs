@@ -72,19 +72,17 @@ public sealed class ExploreBtn : Component
     protected override void OnEnabled()
     {
         container.Active = false;
-
-        // TODO: webtoon chapter: while Quest_webtoon is current, also wait for its step 0.
-        if (!QuestManager.Instance.IsDoneQuest(QuestList.GIFT_DOG))
+        if (!QuestManager.Instance.IsDoneQuest(QuestList.GIFT_DOG) || IWebtoonLesson.Current?.HasStarted() == false)
             return;
         container.Active = true;
         ChkFirstExplore();
         ChkCoolTime();
     }
 
-    private static void ChkFirstExplore()
+    private void ChkFirstExplore()
     {
-        // TODO: webtoon chapter: while Quest_webtoon.NotYetExplored(), the dialogue "webtoon_first_explore", whose end shows
-        // tutorialBlocker.
+        if (IWebtoonLesson.Current?.NotYetExplored() == true)
+            DialogueManager.Instance.Begin("webtoon_first_explore", () => tutorialBlocker.Active = true);
     }
 
     private IEnumerable<Wait> CountDown()

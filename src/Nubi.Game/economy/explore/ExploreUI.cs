@@ -15,7 +15,7 @@ public sealed class ExploreUI : UI
     public required IdeaBar ideaBar;
     public bool isFirstExplore;
 
-    // TODO: webtoon chapter: quest, the Quest_webtoon that the first exploration belongs to.
+    public IWebtoonLesson? quest;
     public ExplorePlace? currentPlace;
 
     private static GameData Record => GameManager.Instance.GameData;
@@ -24,8 +24,8 @@ public sealed class ExploreUI : UI
     {
         base.Show();
 
-        // TODO: webtoon chapter: isFirstExplore = the current quest is Quest_webtoon and its NotYetExplored().
-        isFirstExplore = false;
+        quest = IWebtoonLesson.Current;
+        isFirstExplore = quest?.NotYetExplored() == true;
         Run(Explore());
     }
 
@@ -80,7 +80,7 @@ public sealed class ExploreUI : UI
             return;
         DialogueManager.Instance.Begin("webtoon_first_explore_done", () =>
         {
-            // TODO: webtoon chapter: quest.DoneExplore().
+            quest?.DoneExplore();
             roomSelectUI.tutorialBlocker_close.Active = true;
         });
     }

@@ -32,9 +32,11 @@ public sealed class GetSketchWin : UI
 
     public override void OnClickClose()
     {
+        if (IsClosing)
+            return;
         base.OnClickClose();
-        // TODO: webtoon chapter: while Quest_webtoon.NotYetGetSketch(), the dialogue "webtoon_first_sketch_done", whose end
-        // marks DoneGetSketch().
+        if (IWebtoonLesson.Current is { } lesson && lesson.NotYetGetSketch())
+            DialogueManager.Instance.Begin("webtoon_first_sketch_done", lesson.DoneGetSketch);
         if (UIManager.Instance.hUD is HUD_main home)
             home.UpdateExploreBtn();
     }

@@ -36,7 +36,7 @@ public sealed class NubiData
         // A sketch costs one store as it was first sized, whatever the store holds now.
         idea -= IDEA_MAX;
 
-        // TODO: webtoon chapter: NubiWorkWin.SHOW(quest.targetCR) while Quest_webtoon.NotYetGetSketch().
-        NubiWorkWin.SHOW(null);
+        // The lesson's own design; otherwise the work window draws one.
+        NubiWorkWin.SHOW(IWebtoonLesson.Current is { } lesson && lesson.NotYetGetSketch() ? lesson.targetCR : null);
     }
 }

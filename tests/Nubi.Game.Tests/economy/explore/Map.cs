@@ -17,10 +17,10 @@ internal static class Map
         while (true)
         {
             game.WaitUntil(() => until() || game.IsTalking() || game.Shown<MessageWin>() != null);
-            if (until())
-                return;
             if (game.Shown<MessageWin>() != null)
                 game.Press(Key.Back);
+            else if (until())
+                return;
             else
                 game.ReadOn();
         }
