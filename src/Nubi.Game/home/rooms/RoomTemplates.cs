@@ -16,6 +16,7 @@ internal static class RoomTemplates
                 Pictures.Shape("FarHill", Look.Blob(LeafShade), 1100, 300).At(480, GroundY - 110),
                 Frames.Ribbon("우리 동네", 300).At(0, Measures.Top - 30),
                 // TODO: home rooms: the room slots (RoomSelectUISlot), the market's (RoomSelectUISlot_hell) and the banner.
+                House().At(-300, GroundY + 60),
                 new Node("Rooms").At(-260, -20),
                 Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
@@ -49,6 +50,21 @@ internal static class RoomTemplates
                 Pictures.Icon("sparkle", 28).At(160, 200),
                 Pictures.Icon("sparkle", 40).At(430, 260)))
             .And(new RoomSelect_sky());
+
+    // The heroine's house on the hill, where the room slots will stand.
+    private static Node House()
+    {
+        var wall = new Box(Color.Hex(0xFFE9CE), 10) { Outline = Look.InkLine };
+        var roof = new Box(Palette.Berry, 14) { Outline = Look.InkLine };
+        return new Node("House").With(
+            Pictures.Shape("Shadow", Look.Blob(Palette.Ink.WithOpacity(0.14f)), 300, 36).At(0, 0),
+            Pictures.Shape("Wall", wall, 240, 170).At(0, 90),
+            Pictures.Shape("RoofLeft", roof, 170, 40).Rotated(30).At(-62, 206),
+            Pictures.Shape("RoofRight", roof, 170, 40).Rotated(-30).At(62, 206),
+            Pictures.Shape("Door", new Box(Palette.Wood, 8) { Outline = Look.InkLine }, 56, 86).At(50, 48),
+            Pictures.Shape("Window", new Box(Palette.Sky, 8) { Outline = Look.InkLine }, 64, 54).At(-56, 110),
+            Pictures.Shape("Knob", Look.Pill(Palette.Butter), 10, 10).At(68, 46));
+    }
 
     // Takes every touch but those of what lies above it, and says what to do.
     private static Image Blocker(string name, string hint) =>
