@@ -22,6 +22,16 @@ public sealed class ExplorePlace : Component
 
     private static NubiData Nubi => GameManager.Instance.GameData.nubi;
 
+    /// <summary>From the blackout until he is back, and from heaven's door until the ending, the heroine explores alone.</summary>
+    // TODO: home rooms: Room_main.IS_NO_DEVIL(), which also counts the days he is kidnapped.
+    public static bool IS_NO_DEVIL()
+    {
+        var flags = EventManager.Instance;
+        var quests = QuestManager.Instance;
+        return (flags.IsDoneEvt(EventList.END_POWER_OUTAGE) && !flags.IsDoneEvt(EventList.DEVIL_BACK))
+            || (quests.IsDoneQuest(QuestList.HEAVEN) && !quests.IsDoneQuest(QuestList.ENDING));
+    }
+
     public static void PauseAll() => App.Current.Clock.TimeScale = 0;
 
     public static void ResumeAll() => App.Current.Clock.TimeScale = 1;
@@ -29,8 +39,7 @@ public sealed class ExplorePlace : Component
     public void Show()
     {
         Node.Active = true;
-        // TODO: home rooms: hide the devil while Room_main.IS_NO_DEVIL().
-        devil.Active = true;
+        devil.Active = !IS_NO_DEVIL();
         friend.Active = false;
         isFinished = false;
         meetEvt = false;

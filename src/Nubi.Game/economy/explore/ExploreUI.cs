@@ -94,9 +94,6 @@ public sealed class ExploreUI : UI
 
     private static string Plain(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    // TODO: home rooms: Room_main.IS_NO_DEVIL(), which skips both talks while the devil is away.
-    private static bool IsNoDevil() => false;
-
     private IEnumerable<Wait> Explore()
     {
         SoundManager.Instance.PlayBGM(MusicInfo.EXPLORE);
@@ -105,7 +102,7 @@ public sealed class ExploreUI : UI
         currentPlace = places[index];
         foreach (var place in places)
             place.Hide();
-        if (!isFirstExplore && !IsNoDevil())
+        if (!isFirstExplore && !ExplorePlace.IS_NO_DEVIL())
             yield return Talk("explore_nubi_" + Plain(index));
 
         Log.Info("탐험");
@@ -116,7 +113,7 @@ public sealed class ExploreUI : UI
 
         Log.Info("보상");
         Record.explore.state = ExploreState.Reward;
-        if (isFirstExplore || IsNoDevil())
+        if (isFirstExplore || ExplorePlace.IS_NO_DEVIL())
             ShowReward();
         else
             yield return Talk("explore_end", ShowReward);

@@ -130,6 +130,18 @@ public sealed class ExploreTests : IDisposable
     }
 
     [Fact]
+    public void While_the_devil_is_away_she_walks_alone_and_nobody_talks()
+    {
+        game.Manager<EventManager>().DoneEvt(EventList.END_POWER_OUTAGE);
+        Map.Open(game);
+        game.Tap("ExploreBtn/Container");
+        var explore = game.WaitFor<ExploreUI>();
+        game.Proceed(() => explore.rewardBoard.Active);
+        Assert.False(explore.currentPlace!.devil.Active);
+        Assert.DoesNotContain(game.Device.Errors, line => line.Contains("explore_nubi_") || line.Contains("explore_end"));
+    }
+
+    [Fact]
     public void Exploring_waits_for_the_dog_chapter()
     {
         using var early = TestGame.AtHome(Story.At(QuestList.GIFT_DOG));
