@@ -14,6 +14,7 @@ internal static class MainScene
         var room = new Node("Main").With(Pictures.Drawing("Rooms/main_backdrop"), ComTemplates.Desk(com).At(-200, -136));
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
+        var map = RoomTemplates.Map(out var exploreBtn);
 
         // The home's own windows are shown and hidden again rather than loaded.
         IPart[] windows =
@@ -22,10 +23,16 @@ internal static class MainScene
             cashShop,
             InventoryTemplates.Window(),
             AchTemplates.Window(),
+            map,
+            ExploreTemplates.Window(map, exploreBtn),
         ];
         var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
         return SceneTemplate.Build(SceneNames.MAIN, room, ui, uiManager, windows)
-            .With(new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"))
-            .With(new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"));
+            .With(
+                new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"),
+                new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
+                new RoomsManager { roomSelectUI = map }.On("RoomsManager"),
+                new NubiManager().On("NubiManager"),
+                RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
     }
 }

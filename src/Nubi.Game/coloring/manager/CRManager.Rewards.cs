@@ -42,19 +42,16 @@ public sealed partial class CRManager
         }
 
         yield return Wait.Until(() => !Messages.instance.HasActiveWin());
-        // TODO: webtoon pay: NubiManager.webtoon.SendWebtoonDone(), the finished catalogue designs for the achievements.
+        NubiManager.Instance.webtoon.SendWebtoonDone();
         if (IsWebtoonCR())
         {
             Log.Info("webtoonCR");
-            DialogueManager.Instance.Begin("reward_webtoon", () =>
-            {
-                // TODO: webtoon pay: WebtoonRewardWin.SHOW(design, null), 8720 times the size factor.
-            });
+            DialogueManager.Instance.Begin("reward_webtoon", () => WebtoonRewardWin.SHOW(design!, null));
         }
         else if (IsDevilCR())
         {
             Log.Info("devilCR");
-            // TODO: webtoon pay: WebtoonRewardWin.SHOW(design, null), 10000 times the size factor.
+            WebtoonRewardWin.SHOW(design!, null);
         }
         else if (IsCustomCR())
         {

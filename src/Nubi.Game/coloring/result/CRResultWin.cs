@@ -12,7 +12,7 @@ public sealed class CRResultWin : UI
     public required Label title;
     public required Label desc;
     public required Node touchMsg;
-    public required Label webtoonNumViewer;
+    public required WebtoonNumViewer webtoonNumViewer;
     public required Button touchArea;
     public required Label ribbon;
     public bool showDetailMode;
@@ -109,9 +109,7 @@ public sealed class CRResultWin : UI
         pic.Sprite = Reveal.PictureOf(design, item);
         title.Text = design.GetName();
         desc.Text = design.GetDesc();
-        var episode = design is CRInfo catalogue && CRManager.Instance.IsWebtoonCR(design) ? catalogue.GetWebtoonNum() : -1;
-        webtoonNumViewer.Node.Parent!.Active = episode > 0;
-        webtoonNumViewer.Text = $"제{episode}화";
+        webtoonNumViewer.Init(design);
     }
 
     private void AskName() => ConfirmWin.Show(NamingQuestion, isYes =>

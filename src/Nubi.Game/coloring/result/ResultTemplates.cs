@@ -15,8 +15,6 @@ internal static class ResultTemplates
             Frames.Plain(Width, Height).At(0, FrameY).With(
                 Frames.Ribbon("완성!", 300).At(0, Height / 2 + 4).Into(out var ribbon),
                 Picture(out var pic, out var outline).At(-Width / 4, -10),
-                Pictures.Shape("WebtoonBadge", Look.Pill(Palette.Butter), 108, 40).At(-390, 200).Rotated(-8).Hidden().With(
-                    Texts.Note("WebtoonNum").Sized(92, 0).Into(out var episode)),
                 Texts.Title("Title").Wrapped(RightWidth, 84).At(RightX, 150).Into(out var title),
                 Frames.Well("DescWell", RightWidth, 196).At(RightX, -6).With(
                     Texts.Body("Desc").Wrapped(RightWidth - 2 * Measures.Margin, 172).Into(out var desc)),
@@ -24,6 +22,9 @@ internal static class ResultTemplates
                 // Where the gallery's menu stands, which is hidden whenever the hint shows.
                 Texts.Heading("TouchMsg", "화면을 누르면 계속해요").Colored(Palette.Cocoa).At(RightX, -186).Hidden().Into(out var touchMsg)),
             new Button().On("TouchArea").Sized(Screen.Size).Into(out var touchArea),
+
+            // Over the touch area, which would take its taps for going home.
+            SketchTemplates.WebtoonNum().At(-372, FrameY + 196).Into(out var episode),
             Menu(out var close, out var delete, out var picModify, out var descModify, out var info, out var gift).Into(out var menu));
 
         var modify = new CRResultModify

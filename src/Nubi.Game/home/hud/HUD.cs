@@ -27,8 +27,8 @@ public class HUD : Component
 
     public void OnClickCashShop(IPart target) => UIAction.Click(target, ShopManager.Instance.OpenUI_cash);
 
-    // TODO: room map: the right wipe, then RoomsManager.Instance.ShowUI().
-    public void GoMap() { }
+    /// <summary>The map opens while the wipe covers the screen.</summary>
+    public void GoMap() => SceneController.Instance.cut_right.FadeInOut(() => RoomsManager.Instance.ShowUI());
 
     public virtual void ChkBtns() { }
 

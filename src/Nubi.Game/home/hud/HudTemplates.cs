@@ -17,9 +17,10 @@ internal static class HudTemplates
                 new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-110, 0)),
                 Menu(options, out var optionBtn, out var shopBtn)),
             new Node("Left").With(
-                Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha)),
+                Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha),
+                RatingTemplates.Star().At(Measures.Left + SideX, 40)),
             new Node("Right").With(
-                new Node("IdeaBtn").At(Measures.Right - SideX, 20),
+                new Node("IdeaBtn").At(Measures.Right - SideX, 20).With(IdeaTemplates.Button()),
                 Buttons.Side("ExploreBtn", "map", "탐험").At(Measures.Right - SideX, -124).Into(out var explore)),
             new Node("Bottom").With(
                 QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24),

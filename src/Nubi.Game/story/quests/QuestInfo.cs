@@ -111,7 +111,7 @@ public partial class QuestInfo
     /// <summary>Whether a finished record of the design with that item id exists.</summary>
     public bool IsCRDone(int id) => CRManager.Instance.IsExist(record => record.IsDone() && record.info?.GetId() == id);
 
-    // TODO: sketches: add GetSketch(info), which gives the design through the sketch window.
+    public void GetSketch(CRInfo info) => GetSketchWin.SHOW(info);
 
     public void QuestOverEvent() => AnalyticsManager.LogEvent("QuestOver", (AnalyticsManager.ParameterValue, id));
 

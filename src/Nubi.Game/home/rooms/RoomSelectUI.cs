@@ -1,0 +1,71 @@
+namespace Nubi.Game;
+
+/// <summary>The map of the home, opened behind a wipe. It is hidden when it closes, since it opens again.</summary>
+public sealed class RoomSelectUI : UI
+{
+    public required Node tutorialBlocker;
+    public required Node tutorialBlocker_hell;
+
+    /// <summary>Lies over everything on the map but its close control; the first exploration switches it on.</summary>
+    public required Node tutorialBlocker_close;
+
+    public bool evt_ing;
+
+    // TODO: room map: roomChangeBtn, the door button whose shaking the Halloween steps pause.
+    public override void Init()
+    {
+        SoundManager.Instance.SoundPlay(SoundInfo.WALKING_STEP);
+        SoundManager.Instance.PlayBGM(MusicInfo.MAP);
+        ChkTutorial_livingRoom();
+        ChkTutorial_hell();
+        ChkEvt_hw();
+        // TODO: home rooms: RoomsManager.Instance.HideAllRooms().
+    }
+
+    public void ChkTutorial_livingRoom()
+    {
+        tutorialBlocker.Active = false;
+        // TODO: room chapter: show it while Quest_room.NotGoLivingRoom().
+    }
+
+    public void ChkTutorial_hell()
+    {
+        tutorialBlocker_hell.Active = false;
+        // TODO: free-sketch chapter: show it while Quest_freeSketch.NotGoHell().
+    }
+
+    public void ChkEvt_hw()
+    {
+        // TODO: Halloween: the kid's three visits, Evt_hw_1 to Evt_hw_3, each after its flag's predecessor.
+    }
+
+    // TODO: home rooms: OnClick(roomName), the room slots' way to RoomsManager.ChangeRoom.
+    public override void OnClickClose()
+    {
+        if (IsClosing)
+            return;
+        SceneController.Instance.cut_right.FadeInOut(() =>
+        {
+            Close(noAnimation: false);
+            // TODO: home rooms: RoomsManager.Instance.ShowCurrentRooms().
+            QuestManager.Instance.OnRoomEvent();
+        });
+    }
+
+    public void OnCloseBackToMainBG() => SoundManager.PLAY_MAIN_BGM();
+
+    public void OnClickBanner() => Utility.GoCafe();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        tutorialBlocker_close.Active = false;
+
+        // Only a room change plays the home tune by itself; the close control brings it back too.
+        closeBtn?.Clicked = () =>
+        {
+            OnCloseBackToMainBG();
+            OnClickClose();
+        };
+    }
+}
