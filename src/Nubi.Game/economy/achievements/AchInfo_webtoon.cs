@@ -6,8 +6,6 @@ public class AchInfo_webtoon : AchInfo
     public override void Init(AchData data)
     {
         if (data.cnt == 0)
-        {
-            // TODO: webtoon pay: NubiManager.Instance.webtoon.SendWebtoonDone(), which sets the count of finished designs.
-        }
+            NubiManager.Instance.webtoon.SendWebtoonDone();
     }
 }
