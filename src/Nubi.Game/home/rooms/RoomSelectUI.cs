@@ -11,9 +11,12 @@ public sealed class RoomSelectUI : UI
 
     public bool evt_ing;
 
+    private bool isLeaving;
+
     // TODO: room map: roomChangeBtn, the door button whose shaking the Halloween steps pause.
     public override void Init()
     {
+        isLeaving = false;
         SoundManager.Instance.SoundPlay(SoundInfo.WALKING_STEP);
         SoundManager.Instance.PlayBGM(MusicInfo.MAP);
         ChkTutorial_livingRoom();
@@ -42,8 +45,10 @@ public sealed class RoomSelectUI : UI
     // TODO: home rooms: OnClick(roomName), the room slots' way to RoomsManager.ChangeRoom.
     public override void OnClickClose()
     {
-        if (IsClosing)
+        // A second press before the wipe covers the screen would close it, and tell the quests, twice.
+        if (isLeaving || IsClosing)
             return;
+        isLeaving = true;
         SceneController.Instance.cut_right.FadeInOut(() =>
         {
             Close(noAnimation: false);

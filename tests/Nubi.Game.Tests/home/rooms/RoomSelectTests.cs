@@ -19,7 +19,9 @@ public sealed class RoomSelectTests : IDisposable
         var tunes = game.Sounds.Count;
 
         game.Tap("RoomSelectUI/Win/Close");
+        map.OnClickClose();
         game.WaitForNo<RoomSelectUI>();
+        game.Wait(0.5);
         Assert.Equal(heard + 1, quest.Times(nameof(QuestInfo.OnRoom)));
         Assert.Contains("Music/main_bg", game.Sounds.Skip(tunes));
         Assert.True(map.IsAlive);
