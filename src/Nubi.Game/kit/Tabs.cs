@@ -21,4 +21,12 @@ public static class Tabs
 
     private static Button Tab(string name, float width, Label label) =>
         new Button().On(name).Sized(width, 0).And(new Image()).With(label.Sized(width - Measures.Gap, 0));
+
+    /// <summary>Puts a hidden "N" badge of that name on the corner of each tab or chip, for what is new under it.</summary>
+    public static Node Marked(this Node buttons, string markName)
+    {
+        foreach (var button in buttons.Children)
+            button.Add(Marks.Badge("N").Named(markName).At(button.Width / 2 - 2, 20).Hidden());
+        return buttons;
+    }
 }

@@ -17,11 +17,11 @@ internal static class InventoryTemplates
             Frames.Titled("가방", Width, Height).At(0, -20).With(
                 Frames.Page(PageWidth, PageHeight).At(-Width / 2 + Measures.Margin + PageWidth / 2, PageTop - PageHeight / 2).With(
                     Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid)),
-                Marked(Tabs.Strip(150, "가구", "꾸미기", "물건")).At(-Width / 2 + Measures.Margin + 16, PageTop).Into(out var tabs),
+                Tabs.Strip(150, "가구", "꾸미기", "물건").Marked("Alert_mark").At(-Width / 2 + Measures.Margin + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-Width / 2 + Measures.Margin + 16, PageTop - 30).With(
-                    Marked(Tabs.Chips(120, "벽지", "바닥", "소품", "큰 가구")),
-                    Marked(Tabs.Chips(120, "누비 옷", "로봇 옷", "스티커")),
-                    Marked(Tabs.Chips(136, "간식과 상자", "씨앗"))).Into(out var subTabs),
+                    Tabs.Chips(120, "벽지", "바닥", "소품", "큰 가구").Marked("Alert_mark"),
+                    Tabs.Chips(120, "누비 옷", "로봇 옷", "스티커").Marked("Alert_mark"),
+                    Tabs.Chips(136, "간식과 상자", "씨앗").Marked("Alert_mark")).Into(out var subTabs),
                 Detail(out var detail).At(Width / 2 - Measures.Margin - PanelWidth / 2, PageTop - PageHeight / 2)));
         var bag = new InventoryUI
         {
@@ -113,13 +113,5 @@ internal static class InventoryTemplates
         card.Node.Add(equipped);
         card.Button.OnTap(slot.OnClick);
         return slot;
-    }
-
-    // Each tab and chip gets an "Alert_mark" on its corner for what is new under it.
-    private static Node Marked(Node buttons)
-    {
-        foreach (var button in buttons.Children)
-            button.Add(Marks.Badge("N").Named("Alert_mark").At(button.Width / 2 - 2, 20).Hidden());
-        return buttons;
     }
 }

@@ -18,10 +18,10 @@ internal static class ShopTemplates
             Frames.Titled("햄부상 상점", Width, Height).At(-190, -20).With(
                 Frames.Page(PageWidth, PageHeight).At(0, PageTop - PageHeight / 2).With(
                     Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid)),
-                Marked(Tabs.Strip(150, "가구", "특별")).At(-PageWidth / 2 + 16, PageTop).Into(out var tabs),
+                Tabs.Strip(150, "가구", "특별").Marked("New").At(-PageWidth / 2 + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-PageWidth / 2 + 16, PageTop - 30).With(
-                    Marked(Tabs.Chips(104, "벽지", "바닥", "소품", "큰 가구", "누비 옷", "로봇 옷")),
-                    Marked(Tabs.Chips(120, "특별 상품", "도화지", "손수 만든"))).Into(out var subTabs),
+                    Tabs.Chips(104, "벽지", "바닥", "소품", "큰 가구", "누비 옷", "로봇 옷").Marked("New"),
+                    Tabs.Chips(120, "특별 상품", "도화지", "손수 만든").Marked("New")).Into(out var subTabs),
                 Buttons.Row(
                     Buttons.Text("PaperGachaBtn", "종이 뽑기", Tone.Secondary, 200, 56).Into(out var gacha),
                     Buttons.Text("CashShopBtn", "더덕 상점", Tone.Primary, 200, 56).Into(out var cashShop))
@@ -94,13 +94,5 @@ internal static class ShopTemplates
         card.Node.Add(slot.lvLimit_tx);
         card.Button.OnTap(slot.OnClick);
         return slot;
-    }
-
-    // Each tab and chip gets a "New" mark on its corner for what the shop has just got in.
-    private static Node Marked(Node buttons)
-    {
-        foreach (var button in buttons.Children)
-            button.Add(Marks.Badge("N").Named("New").At(button.Width / 2 - 2, 20).Hidden());
-        return buttons;
     }
 }
