@@ -19,6 +19,17 @@ internal static class CoreBench
     }
 
     [Bench]
+    private static void Home(Bench bench)
+    {
+        using var game = TestGame.AtHome(save => (save.gold, save.cash) = (12480, 35));
+        game.Wait(2);
+        bench.Frames("home-idle", game);
+        game.Manager<ShopManager>().OpenUI_speicalTab();
+        game.Wait(1);
+        bench.Frames("home-shop-idle", game);
+    }
+
+    [Bench]
     private static void List(Bench bench)
     {
         using var game = TestGame.Start();
