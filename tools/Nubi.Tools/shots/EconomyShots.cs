@@ -13,6 +13,11 @@ internal static class EconomyShots
         });
         game.Wait(3);
         album.Take("home", game);
+
+        // Until furniture comes in, its shelf is bare.
+        game.Manager<ShopManager>().OpenUI();
+        game.Wait(1);
+        album.Take("window-shop-empty", game);
     }
 
     [Shots]

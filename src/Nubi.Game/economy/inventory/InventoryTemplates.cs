@@ -16,7 +16,8 @@ internal static class InventoryTemplates
         var window = Frames.Window(InventoryUI.ObjectName,
             Frames.Titled("가방", Width, Height).At(0, -20).With(
                 Frames.Page(PageWidth, PageHeight).At(-Width / 2 + Measures.Margin + PageWidth / 2, PageTop - PageHeight / 2).With(
-                    Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid)),
+                    Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid),
+                    Texts.Body("Empty", "이 주머니는 비었어. 가게에 가 볼까?").Colored(Palette.Hint).At(0, -26).Hidden().Into(out var empty)),
                 Tabs.Strip(150, "가구", "꾸미기", "물건").Marked("Alert_mark").At(-Width / 2 + Measures.Margin + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-Width / 2 + Measures.Margin + 16, PageTop - 30).With(
                     Tabs.Chips(120, "벽지", "바닥", "소품", "큰 가구").Marked("Alert_mark"),
@@ -26,6 +27,7 @@ internal static class InventoryTemplates
         var bag = new InventoryUI
         {
             inventoryDetailUI = detail,
+            empty = empty.Node,
             tab = tabs,
             sub_tabs_container = subTabs,
             slot_target = grid.Content,

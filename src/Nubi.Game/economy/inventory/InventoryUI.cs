@@ -6,6 +6,9 @@ public sealed class InventoryUI : TabUI
     public const string ObjectName = "InventoryUI";
 
     public required InventoryDetailUI inventoryDetailUI;
+
+    /// <summary>Says so when the chosen pocket holds nothing.</summary>
+    public Node? empty;
     public Inventory inventory = null!;
     public InventorySlotUI? selectedSlot;
     public int newTabIdx = -1;
@@ -100,6 +103,7 @@ public sealed class InventoryUI : TabUI
         UpdateAlert_sub(tabIdx);
         foreach (var slot in list)
             slot.SetFilter(slot.GetInfo() is { } info && InventoryTabs.Shows(info, tabIdx, subIdx));
+        empty?.Active = !list.Exists(slot => slot.Node.Active);
     }
 
     protected override void OnCreated()

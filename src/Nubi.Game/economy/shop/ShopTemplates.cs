@@ -17,7 +17,9 @@ internal static class ShopTemplates
         var window = Frames.Window(ShopUI.ObjectName,
             Frames.Titled("햄부상 상점", Width, Height).At(-190, -20).With(
                 Frames.Page(PageWidth, PageHeight).At(0, PageTop - PageHeight / 2).With(
-                    Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid)),
+                    Lists.Grid("List", PageWidth - 8, PageHeight - 60, Card.Size).At(0, -26).Into(out var grid),
+                    Texts.Body("Empty", "이 진열대는 아직 비었네. 물건이 곧 들어올 걸세!").Colored(Palette.Hint).At(0, -26).Hidden()
+                        .Into(out var empty)),
                 Tabs.Strip(150, "가구", "특별").Marked("New").At(-PageWidth / 2 + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-PageWidth / 2 + 16, PageTop - 30).With(
                     Tabs.Chips(104, "벽지", "바닥", "소품", "큰 가구", "누비 옷", "로봇 옷").Marked("New"),
@@ -31,6 +33,7 @@ internal static class ShopTemplates
         var shop = new ShopUI
         {
             shopDetailUI = detail,
+            empty = empty.Node,
             tab = tabs,
             sub_tabs_container = subTabs,
             slot_target = grid.Content,

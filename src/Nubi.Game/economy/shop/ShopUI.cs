@@ -6,6 +6,9 @@ public class ShopUI : TabUI, IShop
     public const string ObjectName = EventItem.ShopName;
 
     public required ShopDetailUI shopDetailUI;
+
+    /// <summary>Says so when the chosen shelf has nothing on it.</summary>
+    public Node? empty;
     public InventoryNames inventoryName = InventoryNames.MAIN;
 
     private ShopSlot? selected;
@@ -115,6 +118,7 @@ public class ShopUI : TabUI, IShop
     {
         foreach (var slot in list)
             slot.SetFilter(slot.GetInfo() is ItemInfo info && IsOnTab(info, tabIdx, subIdx));
+        empty?.Active = !list.Exists(slot => slot.Node.Active);
     }
 
     protected override void OnBeforeClose()

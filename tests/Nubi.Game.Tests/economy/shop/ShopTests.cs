@@ -5,6 +5,17 @@ public sealed class ShopTests
     private const string OK = "ShopUI/Detail/Win/Buttons/OK";
 
     [Fact]
+    public void A_bare_shelf_says_so_and_a_stocked_one_does_not()
+    {
+        using var game = Goods.Home(save => save.gold = 2000, goods: [Goods.Pudding()]);
+        game.OpenShop(tab: 0);
+        var empty = game.Shown<ShopUI>()!.empty!;
+        Assert.True(empty.Active);
+        game.Tap("ShopUI/Win/Tabs/Tab1");
+        Assert.False(empty.Active);
+    }
+
+    [Fact]
     public void A_hurried_double_tap_on_yes_buys_a_bundle_once()
     {
         using var game = Goods.Home(save => save.gold = 2000, goods: [Goods.Pudding(), Goods.Bundle()]);
