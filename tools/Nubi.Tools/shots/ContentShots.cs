@@ -29,6 +29,19 @@ internal static class ContentShots
         }
     }
 
+    // Each room's backdrop with the heroine standing in it, to judge the floor and wall that it leaves free.
+    [Shots]
+    private static void Rooms(Album album)
+    {
+        string[] rooms = ["main", "living_room", "garret", "basement", "sea", "arctic", "mang"];
+        foreach (var room in rooms)
+        {
+            using var app = new TestApp();
+            app.Add(new Node("Room").With(Pictures.Drawing($"Rooms/{room}_backdrop"), Walker("nubi", 0, -150)));
+            album.Take($"room-{room}", app);
+        }
+    }
+
     // A portrait is drawn about 2.35 times a figure's size, its feet 100 below its origin.
     private static Image Walker(string who, float x, float feet) =>
         Pictures.Drawing($"Faces/{who}/normal").Scaled(1 / 2.35f).At(x, feet + 100 / 2.35f);
