@@ -42,6 +42,24 @@ internal static class ContentShots
         }
     }
 
+    // The furniture set out in the heroine's room, wall pieces hung from the wall and the rest on the floor, to judge their size.
+    [Shots]
+    private static void Furniture(Album album)
+    {
+        (string Name, float X, float Y)[][] rooms =
+        [
+            [("corkboard", -390, 264), ("shelf", 430, 240), ("clock", -120, 280), ("frame", 460, 100), ("desk", -380, -140), ("stool", -410, -180), ("bed", 430, -150), ("sofa", 100, -140), ("lamp", -80, -140), ("cactus", 60, 26), ("plant", -570, -300), ("cathouse", -440, -300), ("cushion", -220, -290), ("mug", -100, -300), ("table", 40, -300), ("fishbowl", 40, -220), ("radio", 220, -290)],
+            [("wardrobe", -530, -140), ("floor_lamp", -370, -140), ("laundry_rack", -210, -140), ("rolled_futon", 190, -145), ("standing_fan", 370, -140), ("kimchi_crock", 530, -150), ("rug", 0, -340), ("dining_table", 0, -312), ("rice_cooker", -450, -300), ("teddy_bear", -250, -290), ("dog_bed", 410, -320)],
+        ];
+        foreach (var (index, room) in rooms.Index())
+        {
+            using var app = new TestApp();
+            app.Add(new Node("Room").With(
+                [Pictures.Drawing("Rooms/main_backdrop"), .. room.Select(piece => Pictures.Drawing($"Furniture/{piece.Name}").At(piece.X, piece.Y))]));
+            album.Take($"furniture-{index + 1}", app);
+        }
+    }
+
     // A portrait is drawn about 2.35 times a figure's size, its feet 100 below its origin.
     private static Image Walker(string who, float x, float feet) =>
         Pictures.Drawing($"Faces/{who}/normal").Scaled(1 / 2.35f).At(x, feet + 100 / 2.35f);
