@@ -2,7 +2,6 @@ namespace Nubi.Game;
 
 internal static class MainScene
 {
-    // TODO: home rooms: the rooms, their residents and furniture.
     [Scene(SceneNames.MAIN)]
     private static Node Build()
     {
@@ -11,7 +10,11 @@ internal static class MainScene
         var lvUpMsg = LevelTemplates.Message();
         var com = ComTemplates.Desktop();
         var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden());
-        var room = new Node("Main").With(Pictures.Drawing("Rooms/main_backdrop"), ComTemplates.Desk(com).At(-200, -136));
+        var rooms = HomeTemplates.Rooms(com);
+        var world = new Node("World").With([
+            new Camera { OrthographicSize = Screen.Height / 2, Background = Palette.Paper }.On("Main Camera"),
+            .. rooms.Select(room => room.Node.Hidden()),
+        ]);
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
         var map = RoomTemplates.Map(out var exploreBtn);
@@ -27,11 +30,12 @@ internal static class MainScene
             ExploreTemplates.Window(map, exploreBtn),
         ];
         var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
-        return SceneTemplate.Build(SceneNames.MAIN, room, ui, uiManager, windows)
+        return SceneTemplate.Build(SceneNames.MAIN, world, ui, uiManager, windows)
             .With(
                 new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"),
                 new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
-                new RoomsManager { roomSelectUI = map }.On("RoomsManager"),
+                new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
+                new InteriorManager().On("InteriorManager"),
                 new NubiManager().On("NubiManager"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
     }

@@ -30,6 +30,18 @@ public sealed class ItemContentTests
                 Terms.GetValueOrDefault(ItemTerms.WebtoonNum(design.id).Key)?.GetValueOrDefault(language))));
 
     [Fact]
+    public void Every_piece_of_furniture_builds_what_it_places()
+    {
+        using var game = TestGame.Start();
+        Assert.All(game.Manager<ItemManager>().normal.OfType<InteriorInfo>(), info =>
+        {
+            var placed = FurnitureTemplates.Create(info);
+            if (!info.IsFixedItem())
+                Assert.True(placed.GetBelow<InteriorObj>() != null && placed.GetBelow<Selectable>() != null, $"{info.id} cannot be touched");
+        });
+    }
+
+    [Fact]
     public void Every_price_reads()
     {
         using var game = TestGame.Start();

@@ -77,7 +77,6 @@ public sealed class SceneController : Singleton<SceneController>
     private IEnumerable<Wait> Arrive()
     {
         isLoading = false;
-        // TODO: home rooms: activate the scene's room manager.
         if (currentScene is SceneNames.INTRO or SceneNames.CREDITS)
             yield break;
 
@@ -88,9 +87,9 @@ public sealed class SceneController : Singleton<SceneController>
         if (currentScene is not (SceneNames.COLORING or SceneNames.MARKET or SceneNames.BAM_GAME))
             main?.Active = true;
         uiCanvas?.Active = true;
-        // TODO: home rooms: in MAIN, show the heroine's room, and let the room change show the quest header.
+        // Every arrival in the home shows the heroine's room, whichever was shown when it was left.
         if (currentScene == SceneNames.MAIN)
-            QuestManager.Instance.headerUI?.Show();
+            RoomsManager.Instance.ChangeRoom(RoomName.MAIN);
         ChkCallback();
         if (currentScene is SceneNames.TITLE or SceneNames.MAIN or SceneNames.BAM_DONGSAN)
             QuestManager.Instance.OnSceneEvent();

@@ -22,8 +22,8 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>, IRecordLis
 
     public static void PLAY_CLICK() => Instance.SoundPlay(SoundInfo.CLICK);
 
-    // TODO: home rooms: let the main room choose, which plays the sad tune while the devil is away.
-    public static void PLAY_MAIN_BGM() => Instance.PlayBGM(MusicInfo.MAIN_BG);
+    /// <summary>The home tune, which the heroine's room chooses: a sad one while the devil is away.</summary>
+    public static void PLAY_MAIN_BGM() => Room_main.PLAY_MAIN_BGM();
 
     public void SoundPlay(int id, float volume = 1) => Play(soundAudio, sound[id], soundVolume * volume);
 

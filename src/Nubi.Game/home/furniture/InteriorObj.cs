@@ -1,11 +1,22 @@
 namespace Nubi.Game;
 
-/// <summary>A piece of furniture standing in a room. A tap on it chirps and squeezes it once.</summary>
+/// <summary>A piece of furniture standing in a room. A tap chirps and squeezes it; a long touch opens its editor.</summary>
 public class InteriorObj : Component
 {
     private const float SqueezeSeconds = 0.05f;
 
-    public virtual void OnLongTouch() { }
+    protected InteriorData? interiorData;
+    private bool longTouched;
+
+    public InteriorData? Record => interiorData;
+
+    public virtual void OnLongTouch()
+    {
+        if (interiorData == null || InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetData(interiorData.uid) is not { } item)
+            return;
+        // TODO: furniture editor: InteriorManager.Instance.interiorModUI.Show(item, null).
+        _ = item;
+    }
 
     public virtual void OnClick()
     {
@@ -14,5 +25,23 @@ public class InteriorObj : Component
         Node.ScaleTo(scale * 0.9f, SqueezeSeconds).Looped(2, LoopMode.Yoyo).Then(() => Node.Scale = scale);
     }
 
-    public virtual void Init() { }
+    public virtual void Init(InteriorData record)
+    {
+        interiorData = record;
+        if (Node.GetBelow<Selectable>() is not { } touch)
+            return;
+        // Each binding replaces the last, since a reload of the room binds the same object again.
+        touch.Tapped = () =>
+        {
+            if (!longTouched)
+                OnClick();
+            longTouched = false;
+        };
+        touch.Held = () =>
+        {
+            longTouched = true;
+            OnLongTouch();
+        };
+        touch.Deselected = () => longTouched = false;
+    }
 }

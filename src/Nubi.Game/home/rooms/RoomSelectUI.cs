@@ -22,7 +22,7 @@ public sealed class RoomSelectUI : UI
         ChkTutorial_livingRoom();
         ChkTutorial_hell();
         ChkEvt_hw();
-        // TODO: home rooms: RoomsManager.Instance.HideAllRooms().
+        RoomsManager.Instance.HideAllRooms();
     }
 
     public void ChkTutorial_livingRoom()
@@ -42,7 +42,12 @@ public sealed class RoomSelectUI : UI
         // TODO: Halloween: the kid's three visits, Evt_hw_1 to Evt_hw_3, each after its flag's predecessor.
     }
 
-    // TODO: home rooms: OnClick(roomName), the room slots' way to RoomsManager.ChangeRoom.
+    public void OnClick(RoomName roomName)
+    {
+        OnClickClose();
+        RoomsManager.Instance.ChangeRoom(roomName);
+    }
+
     public override void OnClickClose()
     {
         // A second press before the wipe covers the screen would close it, and tell the quests, twice.
@@ -52,7 +57,7 @@ public sealed class RoomSelectUI : UI
         SceneController.Instance.cut_right.FadeInOut(() =>
         {
             Close(noAnimation: false);
-            // TODO: home rooms: RoomsManager.Instance.ShowCurrentRooms().
+            RoomsManager.Instance.ShowCurrentRooms();
             QuestManager.Instance.OnRoomEvent();
         });
     }

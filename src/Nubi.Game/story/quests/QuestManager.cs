@@ -63,6 +63,9 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
         (FindData(QuestList.GO_HELL)?.IsInProcess() == true && HasStep(QuestList.GO_HELL, 6))
         || (GetCurrentQuest()?.id is > QuestList.GO_HELL and <= QuestList.UNICORN && !HasStep(QuestList.UNICORN, 0));
 
+    /// <summary>Whether that quest's own record is done.</summary>
+    public bool IsQuestRecordDone(int id) => FindData(id)?.IsDone() == true;
+
     public void StartQuest(int id) => Require(id).StartQuest();
 
     public void DoEvent(int id, int eventId) => Require(id).DoEvent(eventId);
@@ -106,7 +109,8 @@ public sealed class QuestManager : PersistentSingleton<QuestManager>
 
     private QuestData? FindData(int id) => data_list.Find(data => data.id == id);
 
-    private bool HasStep(int id, int step) => FindData(id)?.processList.Contains(step) == true;
+    /// <summary>Whether that quest's record holds the step.</summary>
+    public bool HasStep(int id, int step) => FindData(id)?.processList.Contains(step) == true;
 
     // Every quest hears the event, whatever the others answer, but not one that the event itself starts.
     private bool Dispatch(Func<QuestInfo, bool> hook)
