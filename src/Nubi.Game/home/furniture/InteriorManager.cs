@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>The placement records of the furniture, and the steps that put a piece in, take it out or change it.</summary>
-public sealed class InteriorManager : Singleton<InteriorManager>
+public sealed partial class InteriorManager : Singleton<InteriorManager>
 {
     public const int INTERIOR_LICENSE_IDX = 811;
     private const float MinScale = 0.1f, MaxScale = 3;
