@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Nubi.Game;
 
-/// <summary>The heroine in this scene: her record, and the reports of her webtoon.</summary>
+/// <summary>The heroine in this scene: her record, her idle talk, and the reports of her webtoon.</summary>
 public sealed class NubiManager : Singleton<NubiManager>
 {
     public WebtoonMananger webtoon = null!;
@@ -13,10 +15,29 @@ public sealed class NubiManager : Singleton<NubiManager>
 
     public NubiData GetData() => data;
 
-    // TODO: heroine's talks: Talk_default(), Talk_magam() and the devil-less talk.
+    public void Talk_default() => Talk("default_nubi_deDevil", "default_nubi_");
+
+    /// <summary>What she says with a deadline on.</summary>
+    public void Talk_magam() => Talk("magam_nubi_deDevil", "magam_nubi_");
+
     protected override void OnCreated()
     {
         base.OnCreated();
         webtoon = new WebtoonMananger();
     }
+
+    private static string Numbered(string code, int count) =>
+        code + App.Current.Random.Range(0, count).ToString(CultureInfo.InvariantCulture);
+
+    private void Talk(string depressed, string numbered)
+    {
+        if (Room_main.IS_NO_DEVIL())
+            Talk_nodevil();
+        else if (QuestManager.Instance.IsDepressedDevil())
+            DialogueManager.Instance.Begin(depressed);
+        else
+            DialogueManager.Instance.Begin(Numbered(numbered, 5));
+    }
+
+    private void Talk_nodevil() => DialogueManager.Instance.Begin(Numbered("nubi_nodevil_", 3));
 }

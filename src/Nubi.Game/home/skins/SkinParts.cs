@@ -1,0 +1,24 @@
+namespace Nubi.Game;
+
+/// <summary>What a skin puts on its wearer, and which wearers are only the furniture editor's copies.</summary>
+public static class SkinParts
+{
+    /// <summary>The furniture editor's drag proxy; it carries copies of pieces, which must not take the real ones' places.</summary>
+    private const string DragProxy = "InteriorDragger";
+
+    /// <summary>A template at the skin's source, or else its drawing, which lies in the wearer's own coordinates.</summary>
+    /// <exception cref="ContentException">The source names neither a template nor a drawing.</exception>
+    public static Node Create(SkinInfo info)
+    {
+        var assets = App.Current.Assets;
+        if (assets.Templates.Find(info.source) is { } template)
+            return template();
+        if (assets.FindSprite(info.source) == null)
+            throw new ContentException(info.source, $"skin {info.id} puts on neither a template nor a drawing");
+        return Pictures.Drawing(info.source).Node;
+    }
+
+    // TODO: furniture editor: test for the InteriorDragger type itself once it lands.
+    public static bool IsDragProxyCopy(Node node) =>
+        node.Components.Any(component => component.GetType().Name == DragProxy) || (node.Parent is { } parent && IsDragProxyCopy(parent));
+}

@@ -1,0 +1,13 @@
+namespace Nubi.Tools;
+
+internal static class HeroineShots
+{
+    // The heroine in her room, bare and then in each of her own skins.
+    [Shots]
+    private static void Heroine(Album album)
+    {
+        using var game = TestGame.AtHome(save => save.quest.Add(new QuestData { id = QuestList.FREE_SKETCH + 1, state = QuestState.Start }));
+        game.Wait(2);
+        album.Take("home-heroine", game);
+    }
+}
