@@ -15,10 +15,10 @@ public sealed class NubiManager : Singleton<NubiManager>
 
     public NubiData GetData() => data;
 
-    public void Talk_default() => Talk("default_nubi_deDevil", "default_nubi_");
+    public void Talk_default() => Play("default_nubi_deDevil", "default_nubi_");
 
     /// <summary>What she says with a deadline on.</summary>
-    public void Talk_magam() => Talk("magam_nubi_deDevil", "magam_nubi_");
+    public void Talk_magam() => Play("magam_nubi_deDevil", "magam_nubi_");
 
     protected override void OnCreated()
     {
@@ -29,7 +29,7 @@ public sealed class NubiManager : Singleton<NubiManager>
     private static string Numbered(string code, int count) =>
         code + App.Current.Random.Range(0, count).ToString(CultureInfo.InvariantCulture);
 
-    private void Talk(string depressed, string numbered)
+    private void Play(string depressed, string numbered)
     {
         if (Room_main.IS_NO_DEVIL())
             Talk_nodevil();
