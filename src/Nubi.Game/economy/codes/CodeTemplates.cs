@@ -4,6 +4,7 @@ internal static class CodeTemplates
 {
     private const float Width = 560;
     private const float Height = 330;
+    private const int Medal = 140;
 
     [Prefab(CodeInputWin.Path)]
     private static CodeInputWin Build()
@@ -17,11 +18,15 @@ internal static class CodeTemplates
                 Buttons.Text("OK", CodeTerms.Enter, Tone.Primary, 200).At(0, -Height / 2 + Measures.Margin + Measures.ButtonHeight / 2)
                     .Into(out var ok)));
 
-        // TODO: furniture: medalItem, the medal's item.
-        // TODO: skins: heroineItems, the heroine's skins.
         // TODO: gifts: rainbowGift, the rainbow gift item.
         // TODO: hell chapter: questHell, the hell chapter's quest.
-        var window = new CodeInputWin { debuggingMode = developer.Node }.On(root);
+        var catalogue = ItemManager.Instance;
+        var window = new CodeInputWin
+        {
+            debuggingMode = developer.Node,
+            medalItem = catalogue.GetInfo(Medal),
+            heroineItems = [.. catalogue.normal.Where(item => item is SkinInfo { target: SkinTarget.NUBI })],
+        }.On(root);
         ok.OnPress(window.OnClick);
         return window;
     }
