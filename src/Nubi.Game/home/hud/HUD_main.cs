@@ -8,7 +8,9 @@ public sealed class HUD_main : HUD
     public required Node continueDrawing_btn;
     public required Node notNoginAlert;
 
-    // TODO: notice bar: emergencyBar, the scrolling notice of the deadline chapters.
+    /// <summary>The scrolling notice of the deadline chapters.</summary>
+    public required EmergencyBar emergencyBar;
+
     public override void ChkBtns() => ChkRightBtns();
 
     public void UpdateExploreBtn() => explore_btn.Active =

@@ -15,6 +15,8 @@ internal static class HudTemplates
                 // The level bar stands at the left end and the two counters beside it.
                 new Node("Level").At(Measures.Left, TopRow).With(LevelTemplates.Bar()),
                 new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-110, 0)),
+                NubiTemplates.Bar().At(Measures.Left, TopRow - 58),
+                NubiTemplates.Notice().At(40, TopRow - 68).Into(out var notice),
                 Menu(options, out var optionBtn, out var shopBtn)),
             new Node("Left").With(
                 Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha),
@@ -33,6 +35,7 @@ internal static class HudTemplates
             explore_btn = explore.Node,
             continueDrawing_btn = continueDrawing.Node,
             notNoginAlert = signedOut.Node,
+            emergencyBar = notice,
         }.On(hud);
         optionBtn.OnTap(() => main.OnClickOption(optionBtn));
         shopBtn.OnTap(() => main.OnClickShop(shopBtn));
