@@ -12,7 +12,7 @@ internal static class MainScene
         var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden());
         var rooms = HomeTemplates.Rooms(com);
         var world = new Node("World").With([
-            new Camera { OrthographicSize = Screen.Height / 2, Background = Palette.Paper }.On("Main Camera"),
+            new Camera { OrthographicSize = Screen.Height / 2, Background = Palette.Paper }.On("Main Camera").And(new CameraHandler()),
             .. rooms.Select(room => room.Node.Hidden()),
         ]);
         var shop = ShopTemplates.Shop();

@@ -11,7 +11,9 @@ internal static class NubiTemplates
         var node = new Node("Nubi").With(figure, Marks.Badge("!").At(0, 270).Hidden().Into(out var alert));
         var nubi = new NubiObj { eventObjectId = EventObjectId.NUBI, alert_mark = alert.Node, figure = figure }.On(node);
         figure.And(new NubiFace { face = face, normal = face.Sprite!, blink = Pictures.Load("Home/nubi_blink") });
-        new Button().On(body).Clicked = nubi.OnClick;
+
+        // Not a button, which would take the end of a drag of the view for a tap.
+        new Selectable { Tapped = nubi.OnClick }.On(body);
         return node;
     }
 
