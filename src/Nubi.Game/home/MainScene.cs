@@ -9,7 +9,7 @@ internal static class MainScene
         var hud = HudTemplates.Main(options);
         var lvUpMsg = LevelTemplates.Message();
         var com = ComTemplates.Desktop();
-        var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden());
+        var ui = new Node("UI").With(hud, options, lvUpMsg, com.Node.Hidden(), PetTemplates.Container());
         var rooms = HomeTemplates.Rooms(com);
         var world = new Node("World").With([
             new Camera { OrthographicSize = Screen.Height / 2, Background = Palette.Paper }.On("Main Camera").And(new CameraHandler()),

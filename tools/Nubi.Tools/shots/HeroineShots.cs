@@ -15,4 +15,28 @@ internal static class HeroineShots
         game.Wait(3.5);
         album.Take("home-notice", game);
     }
+
+    // Both skills owned: their pets walk along the bottom, one lifted by a finger.
+    [Shots]
+    private static void Pets(Album album)
+    {
+        using var game = TestGame.AtHome(save =>
+        {
+            save.quest.Add(new QuestData { id = QuestList.FREE_SKETCH + 1, state = QuestState.Start });
+            save.skills = [new SkillData { level = 1, state = SkillState.Ready }, new SkillData { level = 1, state = SkillState.Ready }];
+        });
+        game.Wait(4);
+        album.Take("home-pets", game);
+
+        var duk = game.Find("UI/ScreenPets/Duk/Body");
+        var at = game.Reach(duk);
+        game.App.Input.Press(Finger.Mouse, at);
+        game.Step();
+        game.App.Input.Move(Finger.Mouse, at + new Vector2(0, 160));
+        game.Wait(0.3);
+        album.Take("home-pets-carried", game);
+        game.App.Input.Release(Finger.Mouse, at + new Vector2(0, 160));
+        game.Wait(0.5);
+        album.Take("home-pets-falling", game);
+    }
 }

@@ -6,11 +6,13 @@ public sealed class SkillManager : PersistentSingleton<SkillManager>
     public const int MAX_SKILL_CNT = 2;
     public static readonly int DONE_EVENT = EventList.GET_SKILL;
 
-    // TODO: screen pets: screenPets, the home's ScreenPetContainer, set by MAIN.
     public readonly SkillModel[] models = [new SkillModel_1(), new SkillModel_2()];
 
     /// <summary>Set by each step of the first-skill story that the story waits for.</summary>
     public bool firstClickEvt_next;
+
+    /// <summary>The home's pets, while the home is the scene.</summary>
+    public ScreenPetContainer? screenPets;
 
     public SkillModel GetSkill(int idx) => models[idx];
 
@@ -26,7 +28,8 @@ public sealed class SkillManager : PersistentSingleton<SkillManager>
 
     public void ChkBuyEvent(SkillName name)
     {
-        // TODO: screen pets: for the booster, when screenPets is set, "skill_duk" and then screenPets.Appear(BOOSTER).
+        if (name == SkillName.BOOSTER && screenPets is { IsAlive: true } pets)
+            DialogueManager.Instance.Begin("skill_duk", () => pets.Appear(SkillName.BOOSTER));
     }
 
     public void Next() => firstClickEvt_next = true;
