@@ -33,4 +33,11 @@ public sealed class InventoryManager : PersistentSingleton<InventoryManager>
 
         return lists[index];
     }
+
+    /// <summary>The saved list at that index, or an empty one, kept nowhere, when the record has none yet.</summary>
+    internal static List<ItemData> Held(int index)
+    {
+        var lists = GameManager.Instance.GameData.inventory;
+        return index < lists.Count ? lists[index].items : [];
+    }
 }

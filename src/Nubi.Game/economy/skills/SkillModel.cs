@@ -45,7 +45,8 @@ public abstract class SkillModel
 
     public virtual string GetDesc() => SkillStats.DESC[idx];
 
-    public bool HasSkill() => level > 0;
+    /// <summary>Asks the record without making it one, so that looking leaves the save as it was.</summary>
+    public bool HasSkill() => GameManager.Instance.GameData.skills.ElementAtOrDefault(idx)?.level > 0;
 
     public bool IsActivated() => data.IsActive();
 

@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>The heroine as she stands in her room.</summary>
-internal static class NubiTemplates
+public static class NubiTemplates
 {
     /// <summary>Her feet on the origin; the skins she wears go on over her face.</summary>
     public static Node Heroine()

@@ -4,6 +4,9 @@ public sealed class SkillWindowTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtHome(save => (save.gold, save.cash) = (1000, 12));
 
+    // The booster's purchase is told in a dialogue, which these tests of the window skip.
+    public SkillWindowTests() => QuietLines.Use("skill_duk");
+
     public void Dispose() => game.Dispose();
 
     private Node Part(string path) => game.Shown<SkillUI>()!.Node.Find(path)!;

@@ -65,7 +65,7 @@ public sealed class AfternoonTests : IDisposable
         game.Tap("SkillUI/Win/ASSISTER/Btn/Buy");
         game.Wait(0.5);
         game.Tap("SkillUI/Win/BOOSTER/Btn/Buy");
-        game.Wait(0.5);
+        Assert.Equal("어, 이 녀석이 뛰쳐나갔다! 위를 봐라!", game.ReadOn()[^1]);
         game.Tap("SkillUI/Win/Close");
         game.WaitForNo<SkillUI>();
         game.Tap(com.quitIcon);
