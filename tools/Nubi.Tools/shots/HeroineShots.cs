@@ -14,6 +14,22 @@ internal static class HeroineShots
         ((HUD_main)game.Manager<UIManager>().hUD!).emergencyBar.Show("마감까지 사흘! 담당자님이 지켜보고 계십니다.");
         game.Wait(3.5);
         album.Take("home-notice", game);
+        game.Wait(8);
+
+        var skins = game.Manager<SkinManager>();
+        foreach (var skin in game.Manager<ItemManager>().normal.OfType<SkinInfo>().Where(skin => skin.target == SkinTarget.NUBI))
+        {
+            var record = skins.GetData(skin.AddToInventory(InventoryNames.MAIN)!);
+            record.Equip();
+            game.Step();
+            album.Take($"home-heroine-{skin.source[(skin.source.IndexOf('/') + 1)..]}", game);
+            record.UnEquip();
+        }
+
+        // Zoomed in on her with the wheel, as far as the camera goes.
+        game.Wheel(new Vector2(40, -150), 12);
+        game.Wait(0.5);
+        album.Take("home-camera-zoomed", game);
     }
 
     // Both skills owned: their pets walk along the bottom, one lifted by a finger.
@@ -38,5 +54,11 @@ internal static class HeroineShots
         game.App.Input.Release(Finger.Mouse, at + new Vector2(0, 160));
         game.Wait(0.5);
         album.Take("home-pets-falling", game);
+
+        // They walk on over the computer's desktop, where the booster is bought.
+        game.Wait(3);
+        game.Tap("Table/desk");
+        game.Wait(1);
+        album.Take("home-pets-computer", game);
     }
 }
