@@ -40,7 +40,7 @@ public sealed class EmergencyBar : Component
     private void Hide()
     {
         canvasGroup.KillTweens();
-        msg_tx.KillTweens();
+        msg_tx.Node.KillTweens();
         canvasGroup.Y = restY;
         msg_tx.Node.X = 0;
         msg_tx.Text = "";

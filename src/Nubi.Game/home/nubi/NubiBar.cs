@@ -27,9 +27,8 @@ public sealed class NubiBar : Bar
     {
         while (true)
         {
-            UpdateBar(data.enery, data.enery_max);
-
             // A record edited by hand may hold a negative energy.
+            UpdateBar(Math.Max(data.enery, 0), data.enery_max);
             faceIcon.Sprite = icons[Math.Clamp(data.GetState(), 0, icons.Length - 1)];
             yield return Wait.Seconds(1);
         }
