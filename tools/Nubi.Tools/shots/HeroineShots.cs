@@ -61,4 +61,32 @@ internal static class HeroineShots
         game.Wait(1);
         album.Take("home-pets-computer", game);
     }
+
+    // Her clothes and the robot's on the shop's shelves, and one of them up close.
+    [Shots]
+    private static void Clothes(Album album)
+    {
+        using var game = TestGame.AtHome(save =>
+        {
+            (save.gold, save.cash) = (12480, 35);
+            save.events.Add(EventList.OPEN_SHOP);
+            save.quest.Add(new QuestData { id = QuestList.FREE_SKETCH + 1, state = QuestState.Start });
+        });
+        game.Manager<ShopManager>().OpenUI();
+        game.Wait(0.6);
+        game.Tap("ShopUI/Win/Tabs/Tab0");
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip4");
+        game.Wait(0.3);
+        album.Take("window-shop-clothes", game);
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip5");
+        game.Wait(0.3);
+        album.Take("window-shop-robot-clothes", game);
+        game.Tap("ShopUI/Win/Tabs/Tab1");
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
+        game.Wait(0.3);
+        album.Take("window-shop-player-made", game);
+        game.Tap(game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == 306).Node);
+        game.Wait(0.5);
+        album.Take("window-shop-frog-hood", game);
+    }
 }
