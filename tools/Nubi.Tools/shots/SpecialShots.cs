@@ -42,8 +42,11 @@ internal static class SpecialShots
         {
             using var app = new TestApp();
             app.Add(new Node("Room").With(
-                [Pictures.Drawing("Rooms/main_backdrop"), .. room.Select(piece => Pictures.Drawing(piece.Name).At(piece.X, piece.Y))]));
+                [Pictures.Drawing("Rooms/main_backdrop"), .. room.Select(piece => Pictures.Drawing(piece.Name).At(piece.X, piece.Y)), Heroine()]));
             album.Take($"specials-room-{index + 1}", app);
         }
     }
+
+    // The heroine beside them for their size: her portrait is about 2.35 times a figure's size, its feet 100 below its origin.
+    private static Image Heroine() => Pictures.Drawing("Faces/nubi/normal").Scaled(1 / 2.35f).At(-560, -300 + 100 / 2.35f);
 }
