@@ -44,6 +44,27 @@ internal static class ResidentShots
         }
     }
 
+    // The sea with its clouds, waves and a bird, and the arctic under falling snow.
+    [Shots]
+    private static void Outdoors(Album album)
+    {
+        using (var app = new TestApp())
+        {
+            app.Add(new Node("Room").With(
+                Pictures.Drawing("Rooms/sea_backdrop"), Pictures.Drawing("Home/cloud").At(-300, 240), Pictures.Drawing("Home/cloud").At(320, 180),
+                Pictures.Drawing("Home/wave_0").At(0, -120), Pictures.Drawing("Home/wave_1").At(0, -200), Pictures.Drawing("Home/wave_2").At(0, -280),
+                Pictures.Drawing("Home/bird_fly").At(100, 120), Pictures.Drawing("Home/bird").At(-100, -330)));
+            album.Take("residents-sea", app);
+        }
+
+        using (var app = new TestApp())
+        {
+            app.Add(new Node("Room").With(
+                [Pictures.Drawing("Rooms/arctic_backdrop"), .. Enumerable.Range(0, 12).Select(i => Pictures.Drawing("Home/snowflake").At(i * 97 % 1180 - 590, i * 53 % 600 - 240))]));
+            album.Take("residents-arctic", app);
+        }
+    }
+
     private static IEnumerable<Image> Figure((string Body, string? Face, float X, float Y) figure)
     {
         yield return Pictures.Drawing($"Home/{figure.Body}").At(figure.X, figure.Y);
