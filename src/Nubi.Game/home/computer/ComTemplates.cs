@@ -16,7 +16,9 @@ internal static class ComTemplates
             drawing,
             Marks.Badge("!").At(76, 250).Hidden().Into(out var alert));
         var table = new Table { eventObjectId = EventObjectId.COM, alert_mark = alert.Node, comUI = com }.On(desk);
-        new Button().On(drawing).Clicked = table.OnClick;
+
+        // The view is dragged across the room, and a drag that starts on the desk is no tap.
+        new Selectable { Tapped = table.OnClick }.On(drawing);
         return desk;
     }
 

@@ -93,6 +93,25 @@ public sealed class CameraHandlerTests : IDisposable
         Assert.NotEqual(view, Camera.Node.WorldPosition);
     }
 
+    [Fact]
+    public void A_drag_of_the_view_that_starts_on_the_desk_or_on_the_heroine_is_no_tap()
+    {
+        game.Wheel(Floor, 3);
+        foreach (var path in new[] { "Table/desk", "World/Main/Nubi/Figure/nubi_body" })
+        {
+            var from = game.Reach(game.Find(path));
+            var view = Camera.Node.WorldPosition;
+            game.Drag(from, from + new Vector2(150, -30));
+            game.Wait(1);
+            Assert.NotEqual(view, Camera.Node.WorldPosition);
+            Assert.False(game.Manager<UIManager>().comUI!.Node.Active);
+            Assert.False(game.IsTalking());
+        }
+
+        game.Tap("Table/desk");
+        game.WaitUntil(() => game.Manager<UIManager>().comUI!.contents.Active);
+    }
+
     private static bool Inside(Rect area) =>
         area.Left >= Room.Left - 0.01f && area.Right <= Room.Right + 0.01f && area.Bottom >= Room.Bottom - 0.01f && area.Top <= Room.Top + 0.01f;
 
