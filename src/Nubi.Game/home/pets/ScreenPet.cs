@@ -30,6 +30,7 @@ public sealed class ScreenPet : Component
     private Node body = null!;
     private Image picture = null!;
     private Draggable carrier = null!;
+    private Selectable grip = null!;
     private Vector2 localScale;
     private Tween? tween;
     private Tween? fall;
@@ -37,6 +38,7 @@ public sealed class ScreenPet : Component
     private Routine? restart;
     private bool next;
     private bool grabbed;
+    private double grabbedAt;
 
     public void OnSelect()
     {
@@ -44,7 +46,7 @@ public sealed class ScreenPet : Component
         if (state == PetState.FALL)
             return;
         state = PetState.TOUCH;
-        grabbed = true;
+        (grabbed, grabbedAt) = (true, App.Clock.Time);
         tween?.Kill();
         restart?.Stop();
     }
@@ -76,6 +78,7 @@ public sealed class ScreenPet : Component
         body = Node.Child("Body");
         picture = body.Require<Image>();
         carrier = body.Require<Draggable>();
+        grip = body.Require<Selectable>();
         localScale = body.Scale;
     }
 
@@ -121,7 +124,9 @@ public sealed class ScreenPet : Component
         while (true)
         {
             yield return Wait.Seconds(1);
-            if (state != PetState.FALL && body.Y > 0)
+
+            // One just lifted stays in the finger for a second at least.
+            if (state != PetState.FALL && body.Y > 0 && !(grabbed && App.Clock.Time - grabbedAt < 1))
                 SetFall();
         }
     }
@@ -131,13 +136,13 @@ public sealed class ScreenPet : Component
         state = PetState.FALL;
         tween?.Kill();
 
-        // Held up too long, it wriggles out of the finger.
+        // Held up too long, it wriggles out of the finger, which cannot catch it again until it lets go.
         grabbed = false;
         carrier.Enabled = false;
         Drop(() =>
         {
             state = PetState.TOUCH;
-            carrier.Enabled = true;
+            carrier.Enabled = !grip.IsSelected;
             Restart();
         });
     }

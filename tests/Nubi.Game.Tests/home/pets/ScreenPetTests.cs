@@ -70,13 +70,16 @@ public sealed class ScreenPetTests
         game.Wait(1);
         Assert.NotEqual(x, body.X);
 
-        // Held high for more than a second, it falls at the next check, and the finger no longer carries it.
+        // Held high, it stays in the finger for a second at least, then falls at the next check, and the finger no longer
+        // carries it, not even once it has landed.
         at = game.Reach(body);
         game.App.Input.Press(Finger.Mouse, at);
         game.Step();
         game.App.Input.Move(Finger.Mouse, at + new Vector2(0, 400));
         game.Step();
         Assert.Equal(400, body.Y);
+        game.Wait(0.95);
+        Assert.Equal((400, ScreenPet.PetState.TOUCH), (body.Y, pet.state));
         game.Wait(1.1);
         Assert.Equal(ScreenPet.PetState.FALL, pet.state);
         game.App.Input.Move(Finger.Mouse, at + new Vector2(50, 450));
@@ -84,8 +87,20 @@ public sealed class ScreenPetTests
         Assert.True(body.Y < 400, $"{body.Y}");
         game.Wait(2);
         Assert.Equal((0, ScreenPet.PetState.TOUCH), (body.Y, pet.state));
-        game.App.Input.Release(Finger.Mouse, at + new Vector2(50, 450));
+        game.App.Input.Move(Finger.Mouse, at + new Vector2(60, 300));
+        game.Step();
+        Assert.Equal(0, body.Y);
+        game.App.Input.Release(Finger.Mouse, at + new Vector2(60, 300));
         game.Wait(2.5);
         Assert.Equal(ScreenPet.PetState.MOVING, pet.state);
+
+        // Let go, the finger may pick it up again.
+        at = game.Reach(body);
+        game.App.Input.Press(Finger.Mouse, at);
+        game.Step();
+        game.App.Input.Move(Finger.Mouse, at + new Vector2(0, 100));
+        game.Step();
+        Assert.Equal(100, body.Y);
+        game.App.Input.Release(Finger.Mouse, at + new Vector2(0, 100));
     }
 }
