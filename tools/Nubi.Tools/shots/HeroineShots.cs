@@ -9,6 +9,10 @@ internal static class HeroineShots
         using var game = TestGame.AtHome(save => save.quest.Add(new QuestData { id = QuestList.FREE_SKETCH + 1, state = QuestState.Start }));
         game.Wait(2);
         album.Take("home-heroine", game);
+        game.Manager<EventManager>().ShowAlert(EventObjectId.NUBI);
+        game.Step();
+        album.Take("home-heroine-alert", game);
+        game.Find("World/Main/Nubi").Require<NubiObj>().HideAlert();
 
         // The notice of a deadline chapter, halfway through.
         ((HUD_main)game.Manager<UIManager>().hUD!).emergencyBar.Show("마감까지 사흘! 담당자님이 지켜보고 계십니다.");
