@@ -55,7 +55,8 @@ public sealed class ScreenPet : Component
     {
         var holding = grabbed;
         grabbed = false;
-        carrier.Enabled = true;
+        if (state != PetState.FALL)
+            carrier.Enabled = true;
         if (!holding)
             return;
         if (body.Y > 0)
