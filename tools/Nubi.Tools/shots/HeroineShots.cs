@@ -30,6 +30,13 @@ internal static class HeroineShots
             record.UnEquip();
         }
 
+        // A tap on her, and what she says to it.
+        game.Tap("World/Main/Nubi/Figure/nubi_body");
+        game.ShowLine();
+        game.Wait(0.5);
+        album.Take("home-heroine-talk", game);
+        game.ReadOn();
+
         // Zoomed in on her with the wheel, as far as the camera goes.
         game.Wheel(new Vector2(40, -150), 12);
         game.Wait(0.5);
