@@ -8,7 +8,7 @@ public sealed class PlantData : TimerData
     public PlantState state;
     public List<ItemData> result = []; // the harvest
 
-    public PlantData(string uid) => this.uid = uid;
+    public PlantData(string uid) => (this.uid, endTime) = (uid, "");
 
     /// <summary>A record as the save holds it.</summary>
     public PlantData() { }
