@@ -49,6 +49,7 @@ public sealed partial class CleanningMachine : Component, ISkin
         co?.Stop();
         tw?.Kill();
         targetObject = null;
+        state = CleaningState.READY;
         body.Position = Vector2.Zero;
         body.Scale = bodyScale;
     }
