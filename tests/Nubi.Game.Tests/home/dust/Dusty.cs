@@ -9,9 +9,11 @@ internal static class Dusty
         prepare?.Invoke(save);
     });
 
-    /// <summary>Owns a piece and stands it in a room.</summary>
+    /// <summary>Owns a piece and stands it in a room, past the talk about the first piece.</summary>
     public static ItemData Place(this GameData save, int id, Vector2 pos, RoomName room = RoomName.MAIN)
     {
+        if (!save.events.Contains(EventList.FIRST_INTERIOR))
+            save.events.Add(EventList.FIRST_INTERIOR);
         var item = Goods.Owned(id);
         if (save.inventory.Count == 0)
             save.inventory.Add(new());
