@@ -28,7 +28,15 @@ public sealed class CleaningObject : Component
         img.AtNativeSize();
         var side = random.Range(0, 2) == 0 ? -1 : 1;
         Node.Position = new Vector2(side * random.Range(1f, 3.5f), random.Range(-0.75f, 0.75f) - 0.25f) * Room.Unit;
-        img.Node.Scale = new Vector2(data.GetSize());
+        var size = data.GetSize();
+        img.Node.Scale = new Vector2(size);
+
+        // The object stands where the dust touches the floor, so that the robot stops on the same ground.
+        var picture = img.Node;
+        picture.Y = picture.Pivot.Y * picture.Height * size;
+        var top = picture.Height * size;
+        bar.Node.Y = top + 10;
+        addGoldMsg.Y = top + 24;
         bar.Init(record);
     }
 
@@ -82,6 +90,7 @@ public sealed class CleaningObject : Component
         yield return Wait.Seconds(FadeSeconds / 2);
         addGold_tx.Text = $"+{data.GetReward()}";
         addGoldMsg.Active = true;
+        addGoldMsg.MoveYBy(24, FadeSeconds);
         Pay();
         yield return Wait.Seconds(FadeSeconds);
         Done();

@@ -10,7 +10,7 @@ internal static class DustTemplates
     private const float ListWidth = 250;
 
     /// <summary>Where the dust sits: on the floor around the middle of the room.</summary>
-    public static Node Container() => new Node("Dust").At(0, -170);
+    public static Node Container() => new Node("Dust").At(0, -185);
 
     public static CleaningManager Manager(Node container) =>
         new CleaningManager { objContainer = container, obj_prefab = Dust }.On("CleaningManager");
@@ -19,8 +19,8 @@ internal static class DustTemplates
     {
         var node = new Node("Mungi").With(
             Pictures.Drawing("Home/dust_0").Into(out var picture),
-            Gauges.Bar("Bar", 64, 12, out var fill, out _).At(0, 44).Hidden().Into(out var gauge),
-            Pictures.Shape("AddGoldMsg", Look.Pill(Palette.Butter), 92, 36).At(0, 52).Hidden().Into(out var message).With(
+            Gauges.Bar("Bar", 64, 12, out var fill, out _).Hidden().Into(out var gauge),
+            Pictures.Shape("AddGoldMsg", Look.Pill(Palette.Butter), 92, 36).Hidden().Into(out var message).With(
                 Pictures.Icon("coin", 30).At(-28, 0),
                 Texts.Small("Text").Sized(52, 0).At(12, 0).Into(out var amount)));
         var dust = new CleaningObject

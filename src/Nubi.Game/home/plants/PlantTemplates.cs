@@ -4,7 +4,7 @@ namespace Nubi.Game;
 internal static class PlantTemplates
 {
     public const string Pot = "Interiors/Plant";
-    private const float Width = 600;
+    private const float Width = 680;
     private const float Height = 440;
     private const float Bottom = -Height / 2 + Measures.Margin + Measures.ButtonHeight / 2;
 
@@ -57,7 +57,7 @@ internal static class PlantTemplates
         var window = Frames.Window("SetSeedsWin",
             Frames.Titled("씨앗 심기", Width, Height).With(
                 Texts.Body("Title", "어떤 씨앗을 심을까?").At(0, Height / 2 - 78).Into(out var title),
-                Lists.Grid("List", Width - 2 * Measures.Margin, 200, new Vector2(120, 140)).At(0, 20).Into(out var grid),
+                Lists.Grid("List", Width - 2 * Measures.Margin, 188, new Vector2(120, 140)).At(0, 20).Into(out var grid),
                 Texts.Body("Empty", "씨앗이 없어. 가게의 특별 상품에 있대.").Colored(Palette.Hint).At(0, 20).Hidden().Into(out var empty),
                 Buttons.Text("OK", "심기", Tone.Primary, 220).At(0, Bottom).Into(out var ok)));
         var win = new SetSeedsWin
