@@ -69,7 +69,7 @@ internal static class ChoresShots
         List<ItemData> pots = [];
         using var game = Home(save =>
         {
-            pots.AddRange(Enumerable.Range(0, 6).Select(i => Place(save, Pot, new Vector2(-470 + i * 110, -200 - i % 2 * 30))));
+            pots.AddRange(Enumerable.Range(0, 6).Select(i => Place(save, Pot, new Vector2(-20 + i * 105, -200 - i % 2 * 40))));
             save.inventory[(int)InventoryNames.MAIN].items.AddRange([Owned(600, 3), Owned(601, 1), Owned(602, 2), Owned(603, 1)]);
             save.cleaningLv.max_count = 3;
         });

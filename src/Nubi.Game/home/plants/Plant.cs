@@ -36,6 +36,8 @@ public sealed class Plant : ClickableInteObj
 
     public override void ActionClick()
     {
+        if (interiorData == null)
+            return;
         if (data.state == PlantState.Ready)
             SetSeedsWin.SHOW(this);
         else
