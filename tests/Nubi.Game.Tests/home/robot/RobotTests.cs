@@ -56,6 +56,24 @@ public sealed class RobotTests
     }
 
     [Fact]
+    public void Taps_on_a_dust_that_the_robot_is_beating_count_as_well()
+    {
+        using var game = Dusty.Home(save =>
+        {
+            save.Place(Robot, new Vector2(-450, -250));
+            save.cleaning = [new CleaningData { lv = 4, hp = 50 }, .. Enumerable.Range(0, 5).Select(_ => Dusty.Away())];
+        });
+        var dust = Assert.Single(game.Dust().obj_list);
+        var robot = game.Shown<CleanningMachine>()!;
+        game.WaitUntil(() => robot.State == CleaningState.CLEANING, 10);
+        var before = dust.GetData().hp;
+        game.Drum(dust.img, 10);
+        Assert.InRange(dust.GetData().hp, 1, before - 11);
+        game.WaitUntil(() => robot.State == CleaningState.GO_HOME, 5);
+        Assert.False(dust.GetData().IsShow());
+    }
+
+    [Fact]
     public void The_robot_waits_at_home_for_dust_to_come_back_and_never_moves_before_the_dust_has_eyes()
     {
         using var game = TestGame.AtHome(save =>
