@@ -16,8 +16,9 @@ internal static class RobotTemplates
         body.Attach(Animator(shell.Node, eyesOff.Node, armsUp.Node, light.Node));
         return new Node("Piece").With(
             Pictures.Drawing("Home/robot_dock"),
-            light,
             body,
+            // In front of the body, which sits on the dock while it charges.
+            light,
             // The whole robot at home answers a finger, not only its flat dock.
             new Node("Touch").Sized(130, 100).At(0, 50).And(new Selectable()))
             .And(new InteriorObj())
