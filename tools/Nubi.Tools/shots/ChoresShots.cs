@@ -46,7 +46,8 @@ internal static class ChoresShots
         });
         var robot = game.Shown<CleanningMachine>()!;
         game.WaitUntil(() => robot.State == CleaningState.CLEANING, 20);
-        game.Wait(0.35);
+        game.Wait(0.3);
+        game.WaitUntil(() => robot.body.Child("robot_arms_up").Active);
         album.Take("room-robot-cleaning", game);
         game.WaitUntil(() => robot.State == CleaningState.GO_HOME, 20);
         game.Wait(0.5);

@@ -17,7 +17,7 @@ public sealed partial class CleanningMachine : Component, ISkin
     private readonly int cleaningPower = 1;
     private readonly float moving_speed = 1; // units a second
     private readonly float cleaning_wait_sec = 0.1f;
-    private readonly float init_dir = -1; // the body's drawings face left
+    private readonly float init_dir = 1; // the body's drawings hold the duster out to the right
     private readonly float DIST_OFFSET = 0.5f; // units beside the dust
 
     private CleaningState state;

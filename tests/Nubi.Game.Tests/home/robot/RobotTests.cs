@@ -51,7 +51,7 @@ public sealed class RobotTests
         {
             Assert.Equal(dust.Node.WorldPosition.X - 0.5f * Room.Unit * way, body.WorldPosition.X, 1);
             Assert.Equal(dust.Node.WorldPosition.Y, body.WorldPosition.Y, 1);
-            Assert.Equal(-way, body.Scale.X);
+            Assert.Equal(way, body.Scale.X);
         }
     }
 
