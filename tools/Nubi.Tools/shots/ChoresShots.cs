@@ -18,12 +18,14 @@ internal static class ChoresShots
         var dust = CleaningManager.Instance;
         dust.StartTutorialEvent();
         game.ShowLine();
+        game.Wait(0.6);
         album.Take("room-dust-tutorial-start", game);
         game.ReadOn();
         game.WaitUntil(() => dust.obj_list.Count == 3);
         album.Take("room-dust-popping", game);
         game.WaitUntil(game.IsTalking, 10);
         game.ShowLine();
+        game.Wait(0.6);
         album.Take("room-dust-tutorial-end", game);
         game.ReadOn();
         game.Wait(1);
