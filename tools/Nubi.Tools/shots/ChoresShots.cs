@@ -66,6 +66,41 @@ internal static class ChoresShots
         album.Take("window-cleaning-levels-open", game);
     }
 
+    // The robot's clothes as the catalogue will have them, for as long as it has them not.
+    [Shots]
+    private static void RobotClothes(Album album)
+    {
+        List<ItemData> robots = [];
+        using var game = TestGame.Start(save =>
+        {
+            (save.gold, save.cash) = (12480, 35);
+            save.events.AddRange([EventList.INTRO, EventList.FIRST_INTERIOR]);
+            save.quest.Add(new QuestData { id = QuestList.DUST + 1, state = QuestState.Start });
+            for (var i = 0; i < 3; i++)
+            {
+                robots.Add(Place(save, Robot, new Vector2(-240 + i * 240, -230)));
+                var skin = Owned(400 + i, 1);
+                save.inventory[(int)InventoryNames.MAIN].items.Add(skin);
+                save.skins.Add(new SkinData(SkinTarget.CLEANING_MACHINE, skin.uid) { equipped = true });
+            }
+        });
+        string[] names = ["ribbon", "chef_hat", "party_hat"];
+        var catalogue = game.Manager<ItemManager>();
+        foreach (var (name, index) in names.Select((name, index) => (name, index)).Where(entry => catalogue.GetInfo(400 + entry.index) == null))
+            catalogue.normal.Add(new SkinInfo { id = 400 + index, icon = $"Skins/robot_{name}", source = $"Skins/robot_{name}", target = SkinTarget.CLEANING_MACHINE });
+        game.EnterHome();
+
+        // Each robot wears every equipped skin: give each its own.
+        foreach (var (robot, index) in game.Manager<RoomsManager>().currentRoom!.obj_target.Children.Select((piece, index) => (piece.Require<CleanningMachine>(), index)))
+        {
+            foreach (var other in Enumerable.Range(0, 3).Where(other => other != index))
+                robot.body.Find($"{400 + other}")?.Destroy();
+        }
+
+        game.Wait(1);
+        album.Take("room-robot-clothes", game);
+    }
+
     [Shots]
     private static void Plants(Album album)
     {

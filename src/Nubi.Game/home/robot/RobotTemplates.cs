@@ -13,7 +13,7 @@ internal static class RobotTemplates
         var eyesOff = Pictures.Drawing("Home/robot_eyes_off").Hidden();
         var armsUp = Pictures.Drawing("Home/robot_arms_up").Hidden();
         var body = new Node("Body").With(shell, eyesOff, armsUp);
-        body.Attach(Animator(shell.Node, eyesOff.Node, armsUp.Node, light.Node));
+        body.Attach(Animator(body, eyesOff.Node, armsUp.Node, light.Node));
         return new Node("Piece").With(
             Pictures.Drawing("Home/robot_dock"),
             body,
@@ -25,13 +25,15 @@ internal static class RobotTemplates
             .And(new CleanningMachine { body = body });
     }
 
-    // Charging blinks the dock's light; asleep, the eyes shut; rolling, the body rocks; cleaning, the duster beats.
-    private static Animator Animator(Node shell, Node eyesOff, Node armsUp, Node light)
+    // Charging blinks the dock's light; asleep, the eyes shut; rolling, the body rocks; cleaning, the duster beats. All of
+    // the body's children rock, its clothes among them.
+    private static Animator Animator(Node body, Node eyesOff, Node armsUp, Node light)
     {
         void Pose(bool lit, bool asleep, bool arms, float lift)
         {
             (light.Active, eyesOff.Active, armsUp.Active) = (lit, asleep, arms);
-            shell.Y = eyesOff.Y = armsUp.Y = lift;
+            foreach (var part in body.Children)
+                part.Y = lift;
         }
 
         return new Animator(
