@@ -79,10 +79,7 @@ public sealed class CleaningManager : Singleton<CleaningManager>
     {
         obj_list.Remove(obj);
         obj.Node.Destroy();
-        if (!obj_list.Exists(other => other.GetData().IsShow()))
-        {
-            // TODO: dust chapter: Quest_dust.FinishClean() while it is the current quest and its IsCleaning().
-        }
+        // TODO: dust chapter: Quest_dust.FinishClean() once no object's record is SHOW, while it is the current quest and IsCleaning().
     }
 
     // Only dust in view: a robot in another room would be sweeping thin air.
