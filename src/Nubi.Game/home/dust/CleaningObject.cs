@@ -7,6 +7,9 @@ public sealed class CleaningObject : Component
     private static readonly Shake Wobble = new(new Vector2(0.1f * Room.Unit), 100, 90);
 
     public required Image img;
+
+    /// <summary>Holds the picture: sized by the dust's level and standing on its floor spot.</summary>
+    public required Node look;
     public required CleaningBar bar;
     public required Node addGoldMsg;
     public required Label addGold_tx;
@@ -29,11 +32,11 @@ public sealed class CleaningObject : Component
         var side = random.Range(0, 2) == 0 ? -1 : 1;
         Node.Position = new Vector2(side * random.Range(1f, 3.5f), random.Range(-0.75f, 0.75f) - 0.25f) * Room.Unit;
         var size = data.GetSize();
-        img.Node.Scale = new Vector2(size);
+        look.Scale = new Vector2(size);
 
         // The object stands where the dust touches the floor, so that the robot stops on the same ground.
         var picture = img.Node;
-        picture.Y = picture.Pivot.Y * picture.Height * size;
+        look.Y = picture.Pivot.Y * picture.Height * size;
         var top = picture.Height * size;
         bar.Node.Y = top + 10;
         addGoldMsg.Y = top + 24;

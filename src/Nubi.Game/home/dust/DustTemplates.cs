@@ -17,8 +17,12 @@ internal static class DustTemplates
 
     private static CleaningObject Dust()
     {
+        var picture = Pictures.Drawing("Home/dust_0");
+
+        // Each breathes at its own moment, puffing out on twos as the residents do.
+        picture.Waving(1.8f, wave => picture.Node.Scale = wave > 0 ? new Vector2(1.03f, 0.97f) : Vector2.One, phase: App.Current.Random.Value);
         var node = new Node("Mungi").With(
-            Pictures.Drawing("Home/dust_0").Into(out var picture),
+            new Node("Look").With(picture).Into(out var look),
             Gauges.Bar("Bar", 64, 12, out var fill, out _).Hidden().Into(out var gauge),
             Pictures.Shape("AddGoldMsg", Look.Pill(Palette.Butter), 92, 36).Hidden().Into(out var message).With(
                 Pictures.Icon("coin", 30).At(-28, 0),
@@ -26,6 +30,7 @@ internal static class DustTemplates
         var dust = new CleaningObject
         {
             img = picture,
+            look = look,
             bar = new CleaningBar { bar = fill }.On(gauge),
             addGoldMsg = message.Node,
             addGold_tx = amount,

@@ -98,7 +98,7 @@ public sealed class DustTests
             save.cleaning = [new CleaningData { lv = level, hp = 10 * (level + 1) }, .. Enumerable.Range(0, 5).Select(_ => Dusty.Away())]);
         var dust = Assert.Single(game.Dust().obj_list);
         var gold = game.Data.gold;
-        Assert.Equal(new Vector2(level * 0.3f + 0.7f), dust.img.Node.Scale);
+        Assert.Equal(new Vector2(level * 0.3f + 0.7f), dust.look.Scale);
         game.Drum(dust.img, hits - 1);
         Assert.True(dust.GetData().IsShow());
         game.Drum(dust.img, 1);

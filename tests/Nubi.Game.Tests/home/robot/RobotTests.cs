@@ -36,8 +36,7 @@ public sealed class RobotTests
         AssertBeside();
         Assert.Equal("attack", animator.State.Name);
 
-        game.WaitUntil(() => !dust.IsAlive, 3);
-        Assert.Equal(gold + 10, game.Data.gold);
+        game.WaitUntil(() => !dust.GetData().IsShow(), 3);
         Assert.Equal(CleaningState.GO_HOME, robot.State);
         game.WaitUntil(() => robot.State == CleaningState.READY, 10);
         Assert.Equal(Vector2.Zero, body.Position);
@@ -46,6 +45,8 @@ public sealed class RobotTests
         Assert.Equal("charge", animator.State.Name);
         game.Wait(0.2);
         Assert.Equal("off", animator.State.Name);
+        Assert.False(dust.IsAlive);
+        Assert.Equal(gold + 10, game.Data.gold);
 
         void AssertBeside()
         {
