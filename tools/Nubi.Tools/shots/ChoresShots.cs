@@ -32,8 +32,11 @@ internal static class ChoresShots
         album.Take("room-dust", game);
 
         // A dust in mid-cleaning, its bar up, and one paying its coins.
-        game.Drum(dust.obj_list[0].img, 4);
-        game.Drum(dust.obj_list[1].img, 10);
+        // Dusts may land on one another: the ones on top are those a finger reaches.
+        var onTop = dust.obj_list.Where(mungi => game.App.Input.Touches.NodeAt(mungi.img.Node.ToScreen(mungi.img.Node.Rect.Center))
+            ?.IsWithin(mungi.Node) == true).ToList();
+        game.Drum(onTop[0].img, 4);
+        game.Drum(onTop[1].img, 10);
         game.Wait(0.7);
         album.Take("room-dust-cleaning", game);
     }
