@@ -54,7 +54,7 @@ internal static class ChoresShots
         game.Wait(0.3);
         game.WaitUntil(() => robot.body.Child("robot_arms_up").Active);
         album.Take("room-robot-cleaning", game);
-        game.WaitUntil(() => robot.State == CleaningState.GO_HOME, 20);
+        game.WaitUntil(() => robot.State == CleaningState.GO_HOME, 90);
         game.Wait(0.5);
         album.Take("room-robot-going-home", game);
         game.Manager<CleaningManager>().data_list.ForEach(record => record.state = CleanState.HIDE);
