@@ -28,4 +28,23 @@ internal static class RoomSplitShots
             }
         }
     }
+
+    // The heroine's room and the family's with their furniture and residents, to judge the floor that the fixtures leave them.
+    [Shots]
+    private static void RoomsLivedIn(Album album)
+    {
+        (string Room, (string Name, float X, float Y)[] Pieces)[] rooms =
+        [
+            ("main", [("Home/desk", -200, -136), ("Furniture/bed", 430, -150), ("Furniture/rug", 0, -300), ("Home/nubi_body", 0, -280), ("Home/nubi_normal", 0, -280)]),
+            ("living_room", [("Furniture/sofa", 40, -150), ("Furniture/rug", 60, -300), ("Home/mom_body", -240, -250), ("Home/mom_normal", -240, -250), ("Home/dog_body", 360, -300), ("Home/dog_normal", 360, -300), ("Home/joe_body", 60, -110), ("Home/joe_normal", 60, -110)]),
+        ];
+        foreach (var (room, pieces) in rooms)
+        {
+            using var app = new TestApp();
+            app.Add(new Node("Room").With(
+                [Pictures.Drawing($"Rooms/{room}_backdrop"), Pictures.Drawing($"Rooms/{room}_fixtures"),
+                    .. pieces.Select(piece => Pictures.Drawing(piece.Name).At(piece.X, piece.Y))]));
+            album.Take($"lived-{room}", app);
+        }
+    }
 }
