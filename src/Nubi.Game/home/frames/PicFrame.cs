@@ -53,6 +53,9 @@ public sealed class PicFrame : ClickableInteObj, IPicFrame
     {
         picData.uid_cr = item.uid;
         UpdatePic();
+
+        // The squeeze of the tap that opened the chooser may still be playing; the pop grows to the frame's rest size.
+        Node.CompleteTweens();
         var scale = Node.Scale;
         Node.Scale = Vector2.Zero;
         Node.ScaleTo(scale, PopSeconds).Delayed(PopDelay).Eased(Ease.OutBounce);

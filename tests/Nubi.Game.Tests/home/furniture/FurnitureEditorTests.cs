@@ -169,6 +169,33 @@ public sealed class FurnitureEditorTests
     }
 
     [Fact]
+    public void The_strip_steps_to_the_top_while_the_piece_is_carried_behind_it_and_the_camera_holds_still()
+    {
+        using var game = Furnished.Home(owned: [(Furnished.Lamp, new(150, -140))]);
+        var camera = game.Find("Main Camera").Attach(new CameraDrag());
+        var lamp = game.Placed(game.Record(Furnished.Lamp));
+        game.Hold(Furnished.Grip(lamp));
+        var strip = game.WaitFor<InteriorModUI>().winFrame;
+        var bottom = strip.Y;
+        var dragger = game.Dragger();
+
+        var grip = game.Reach(Furnished.Grip(dragger.draggingObj!));
+        game.Drag(grip, grip + new Vector2(0, -200));
+        game.Wait(0.3);
+        Assert.Equal((-bottom, Vector2.Zero), (strip.Y, camera.Node.WorldPosition));
+        Assert.False(camera.Enabled);
+
+        grip = game.Reach(Furnished.Grip(dragger.draggingObj!));
+        game.Drag(grip, grip + new Vector2(0, 300));
+        game.Wait(0.3);
+        Assert.Equal(bottom, strip.Y);
+        game.Tap($"{Editor}/OK");
+        game.WaitForNo<InteriorModUI>();
+        Assert.True(camera.Enabled);
+        Assert.Equal(-40, game.Record(Furnished.Lamp).pos.Y, 1);
+    }
+
+    [Fact]
     public void Taking_a_piece_out_clears_it_from_the_room_and_its_record_but_not_from_the_bag()
     {
         using var game = Furnished.Home(owned: [(Furnished.Lamp, new(0, -140))]);

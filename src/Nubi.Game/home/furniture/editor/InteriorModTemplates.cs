@@ -10,11 +10,12 @@ internal static class InteriorModTemplates
     private const float Step = 44;
     private const float RowY = -18;
     private const float HeadY = 24;
+    private const float BottomY = Measures.Bottom + Height / 2 - 8;
 
     public static InteriorModUI Window()
     {
         var root = new Node("InteriorModUI").Sized(Screen.Size).With(
-            Pictures.Shape("Win", Look.Panel, Width, Height).Solid().At(0, Measures.Bottom + Height / 2 - 8).With(
+            Pictures.Shape("Win", Look.Panel, Width, Height).Solid().At(0, BottomY).Into(out var strip).With(
                 Panel("Order", "앞뒤", Well(0), lockable: false).Into(out var orderPanel),
                 Panel("Resize", "크기", Well(1), lockable: true).Into(out var resizePanel),
                 Panel("Rotate", "회전", Well(2), lockable: true).Into(out var rotatePanel),
@@ -26,6 +27,7 @@ internal static class InteriorModTemplates
         var resize = new InteriorResize { msg_tx = Value(resizePanel) }.On(resizePanel);
         var rotate = new InteriorRotate { msg_tx = Value(rotatePanel) }.On(rotatePanel);
         var window = new InteriorModUI { unequipBtn = unequip.Node, interiorOrder = order, hideOnClose = true }.On(root);
+        new InteriorModDock { modUI = window, bottomY = BottomY, topY = -BottomY, height = Height }.On(strip);
 
         var (orderUp, orderDown, orderReset) = Steps(orderPanel);
         orderUp.OnTap(() => order.OnClickUp(orderUp));

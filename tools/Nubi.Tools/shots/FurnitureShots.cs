@@ -1,0 +1,87 @@
+namespace Nubi.Tools;
+
+internal static class FurnitureShots
+{
+    // The heroine's room as a player might furnish it: wall pieces hung, the rest on the floor, a design in the frame.
+    private static readonly (int Id, float X, float Y)[] Pieces =
+    [
+        (56, -390, 264), (53, 60, 250), (65, 430, 240), (100, 250, 120), (201, 430, -150), (64, 40, -330), (63, -480, -140),
+        (202, 250, -270), (55, 230, -212), (52, 290, -212), (58, -140, -300), (57, -560, -160), (59, 520, -300),
+    ];
+
+    [Shots]
+    private static void Furnished(Album album)
+    {
+        using var game = Home(certified: false);
+        album.Take("home-furnished", game);
+    }
+
+    [Shots]
+    private static void Editor(Album album)
+    {
+        using (var game = Home(certified: false))
+        {
+            game.Hold(Piece(game, 59));
+            game.Wait(0.6);
+            album.Take("window-furniture-editor-locked", game);
+        }
+
+        using (var game = Home(certified: true))
+        {
+            game.Hold(Piece(game, 201));
+            game.WaitFor<InteriorModUI>();
+            var grip = game.Reach(game.Manager<RoomsManager>().currentRoom!.dragger!.draggingObj!.Children[0]);
+            game.Drag(grip, grip + new Vector2(-120, 40));
+            foreach (var step in new[] { "Resize/Bg/Container/Up", "Resize/Bg/Container/Up", "Rotate/Bg/Container/Down", "Order/Bg/Container/Up", "Flip" })
+                game.Tap($"InteriorModUI/Win/{step}");
+            game.Wait(0.6);
+            album.Take("window-furniture-editor", game);
+        }
+    }
+
+    [Shots]
+    private static void Chooser(Album album)
+    {
+        using var game = Home(certified: false);
+        Finished(1001);
+        Finished(1002);
+        Finished(1003);
+        Finished(2001);
+        album.Window("frame-chooser", game, () =>
+        {
+            var window = PicFrameWin.SHOW(game.Shown<PicFrame>()!);
+            game.Wait(0.3);
+            game.Tap(window.list[1].Node);
+        });
+    }
+
+    private static TestGame Home(bool certified) => TestGame.AtHome(save =>
+    {
+        save.gold = 12480;
+        save.cash = 35;
+        save.events.AddRange([EventList.OPEN_SHOP, EventList.FIRST_INTERIOR]);
+        save.quest.Add(new QuestData { id = QuestList.FREE_SKETCH + 1, state = QuestState.Start });
+        save.inventory = [new(), new(), new(), new()];
+        var design = new ItemData { info_id = 1004, uid = "1004-shot" };
+        save.inventory[(int)InventoryNames.COLORING].items.Add(design);
+        save.crData_list.Add(new CRData { uid = design.uid, state = CRState.DONE });
+        foreach (var (id, x, y) in Pieces.Append((certified ? InteriorModUI.INTERIOR_LICENSE_IDX : 0, 0, 0)).Where(piece => piece.Id > 0))
+        {
+            var item = new ItemData { info_id = id, uid = $"{id}-shot" };
+            save.inventory[(int)InventoryNames.MAIN].items.Add(item);
+            if (id != InteriorModUI.INTERIOR_LICENSE_IDX)
+                save.interiors.Add(new InteriorData(RoomName.MAIN, item.uid) { equipped = true, pos = new Vector2(x, y) });
+        }
+
+        save.picFrames.Add(new PicFrameData { uid = "100-shot", uid_cr = design.uid });
+    });
+
+    private static Node Piece(TestGame game, int id) =>
+        game.Manager<RoomsManager>().currentRoom!.obj_target.Child($"{id}-shot").Children[0];
+
+    private static void Finished(int id)
+    {
+        var item = InventoryManager.Instance.GetInventory(InventoryNames.COLORING).Add_FORCE(id);
+        CRManager.Instance.GetData(item).Complete();
+    }
+}
