@@ -5,7 +5,7 @@ internal static class FurnitureShots
     // The heroine's room as a player might furnish it: wall pieces hung, the rest on the floor, a design in the frame.
     private static readonly (int Id, float X, float Y)[] Pieces =
     [
-        (56, -390, 264), (53, 60, 250), (65, 430, 240), (100, 250, 120), (201, 430, -150), (64, 40, -330), (63, -480, -140),
+        (56, -390, 264), (53, -90, 190), (65, 430, 240), (100, 250, 120), (201, 430, -150), (64, 40, -330), (63, -480, -140),
         (202, 250, -270), (55, 230, -212), (52, 290, -212), (58, -140, -300), (57, -560, -160), (59, 520, -300),
     ];
 
@@ -37,6 +37,32 @@ internal static class FurnitureShots
             game.Wait(0.6);
             album.Take("window-furniture-editor", game);
         }
+    }
+
+    // The bag's small pieces, one of them placed, and the shop's wallpapers.
+    [Shots]
+    private static void Shelves(Album album)
+    {
+        using var game = Home(certified: false);
+        game.Tap("Top/Menu/BagBtn/BagBtn");
+        var bag = game.WaitFor<InventoryUI>();
+        game.Tap("InventoryUI/Win/Tabs/Tab0");
+        game.Tap("InventoryUI/Win/SubTabs/Chips/Chip2");
+        game.Tap(bag.list.First(slot => slot.GetData()?.info_id == 100).Node);
+        game.Wait(0.3);
+        album.Take("window-bag-furniture", game);
+        game.Tap("InventoryUI/Win/Close");
+        game.WaitForNo<InventoryUI>();
+
+        game.Tap("Top/Menu/ShopBtn");
+        game.WaitFor<ShopUI>();
+        game.Tap("ShopUI/Win/Tabs/Tab0");
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip0");
+        game.Wait(0.3);
+        album.Take("window-shop-walls", game);
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip1");
+        game.Wait(0.3);
+        album.Take("window-shop-floors", game);
     }
 
     [Shots]

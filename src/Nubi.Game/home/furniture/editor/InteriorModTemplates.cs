@@ -3,7 +3,7 @@ namespace Nubi.Game;
 /// <summary>The editor's strip: three step panels, then flip, take out, put and close. The room stays in sight above it.</summary>
 internal static class InteriorModTemplates
 {
-    private const float Width = Screen.Width - 2 * Measures.Gap * 2;
+    private const float Width = Screen.Width - 2 * Measures.Margin;
     private const float Height = 120;
     private const float WellWidth = 236;
     private const float WellHeight = 96;
