@@ -57,11 +57,15 @@ public sealed partial class InteriorManager : Singleton<InteriorManager>
         room.SetInterior(info, record);
     }
 
+    // A piece taken out from the bag may stand in another room than this one; it leaves that room, which would not
+    // take it away itself once the record is gone.
     public void UnEquip(InteriorData record)
     {
         record.equipped = false;
         records.Remove(record);
         room.UnsetInterior(record);
+        if (RoomsManager.Instance.rooms.ElementAtOrDefault((int)record.interiorTarget) is { } home && home != room)
+            home.UnsetInterior(record);
     }
 
     public void Hide(InteriorData record) => room.HideObj(record);

@@ -214,4 +214,27 @@ public sealed class FurnitureEditorTests
         Assert.True(game.Bag().HasItem(Furnished.Lamp));
         Assert.False(game.Dragger().Node.Active);
     }
+
+    // Taken out from the bag in another room, a piece used to stay where it stood until the home was left.
+    [Fact]
+    public void A_piece_taken_out_while_another_room_is_shown_leaves_its_own_room()
+    {
+        using var game = Furnished.Home(owned: [(Furnished.Lamp, new(0, -140))]);
+        var rooms = game.Manager<RoomsManager>();
+        var record = game.Record(Furnished.Lamp);
+        record.interiorTarget = RoomName.LIVING_ROOM;
+        rooms.ChangeRoom(RoomName.LIVING_ROOM);
+        var lamp = game.Placed(record);
+        rooms.ChangeRoom(RoomName.MAIN);
+
+        game.Choose(Furnished.Lamp, sub: 2);
+        game.Tap("InventoryUI/Win/Detail/View/ModifyBtn");
+        game.WaitFor<InteriorModUI>();
+        game.Tap($"{Editor}/UnEquip");
+        game.WaitForNo<InteriorModUI>();
+        rooms.ChangeRoom(RoomName.LIVING_ROOM);
+        game.Step();
+        Assert.False(lamp.IsAlive);
+        Assert.Empty(rooms.currentRoom!.obj_target.Children);
+    }
 }
