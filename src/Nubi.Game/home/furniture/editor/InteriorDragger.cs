@@ -14,7 +14,7 @@ public sealed class InteriorDragger : Component
     public float initScaleX = 1, initScaleY = 1;
 
     // The camera would follow the finger that carries the copy, so it holds still meanwhile.
-    private readonly List<CameraDrag> stilled = [];
+    private readonly List<Component> stilled = [];
 
     /// <summary>Whether a piece is being edited in this room.</summary>
     public bool IsCarrying => interiorData != null && Node.Active;
@@ -69,12 +69,14 @@ public sealed class InteriorDragger : Component
 
     protected override void OnCreated() => (initScaleX, initScaleY) = (Node.Scale.X, Node.Scale.Y);
 
+    // Whatever moves the view every frame, on the camera itself or a drag anywhere, is switched off.
     private void StillCameras()
     {
-        foreach (var camera in App.Root.GetAllBelow<CameraDrag>().Where(camera => camera.Enabled))
+        var movers = App.Camera?.Node.Components.Where(component => component is IUpdatable) ?? [];
+        foreach (var mover in movers.Concat(App.Root.GetAllBelow<CameraDrag>()).Distinct().Where(mover => mover.Enabled))
         {
-            camera.Enabled = false;
-            stilled.Add(camera);
+            mover.Enabled = false;
+            stilled.Add(mover);
         }
     }
 }
