@@ -13,10 +13,10 @@ internal static class PicFrameTemplates
     private static readonly Vector2 SlotSize = new(160, 176);
 
     [Template(Frame)]
-    private static Node Small() => Make("Furniture/frame", new Vector2(0, 60), new Vector2(96, 96));
+    private static Node Small() => Make("Furniture/frame", new Vector2(0, -82), new Vector2(96, 96));
 
     [Template(FrameWide)]
-    private static Node Wide() => Make("Furniture/frame_wide", new Vector2(0, 72), new Vector2(160, 120));
+    private static Node Wide() => Make("Furniture/frame_wide", new Vector2(0, -98), new Vector2(160, 120));
 
     [Prefab(PicFrameWin.Path)]
     private static PicFrameWin Chooser()
