@@ -5,7 +5,7 @@ internal static class FurnitureShots
     // The heroine's room as a player might furnish it: wall pieces hung, the rest on the floor, a design in the frame.
     private static readonly (int Id, float X, float Y)[] Pieces =
     [
-        (56, -390, 264), (53, 560, 110), (65, 430, 240), (100, 250, 120), (201, 430, -150), (64, 40, -330), (63, -480, -140),
+        (56, -390, 264), (53, -170, 250), (65, 430, 240), (100, 250, 120), (201, 430, -150), (64, 40, -330), (63, -480, -140),
         (202, 250, -270), (55, 230, -212), (52, 290, -212), (58, -140, -300), (57, -560, -160), (59, 520, -300),
     ];
 
