@@ -71,6 +71,11 @@ internal static class FurnitureShots
         game.Tap("ShopUI/Win/SubTabs/Chips/Chip1");
         game.Wait(0.3);
         album.Take("window-shop-floors", game);
+        game.Tap("ShopUI/Win/Tabs/Tab1");
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
+        game.Tap(game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == 161).Node);
+        game.Wait(0.5);
+        album.Take("window-shop-player-made", game);
     }
 
     [Shots]
