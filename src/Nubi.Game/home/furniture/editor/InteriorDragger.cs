@@ -9,6 +9,8 @@ public sealed class InteriorDragger : Component
     /// <summary>The layer above the room on which the carried copy is drawn.</summary>
     public const int Top = 1;
 
+    private const float Lift = 3, LiftSeconds = 1.2f;
+
     public Node? draggingObj;
     public InteriorData? interiorData;
     public float initScaleX = 1, initScaleY = 1;
@@ -28,8 +30,11 @@ public sealed class InteriorDragger : Component
         SetSize();
         if (record.GetInfo() is { } info)
         {
-            draggingObj = Node.Add(FurnitureTemplates.Create(info));
-            SortLayerToTop(draggingObj);
+            var copy = draggingObj = Node.Add(FurnitureTemplates.Create(info));
+            SortLayerToTop(copy);
+
+            // Held up a little, so that it reads as picked up; where it stands is the proxy's place all the same.
+            copy.Waving(LiftSeconds, wave => copy.Y = Lift * (1 + wave));
         }
 
         InteriorManager.Instance.Hide(record);
