@@ -118,6 +118,11 @@ public sealed class FurnitureEditorTests
         game.WaitForNo<InteriorModUI>();
 
         var radio = game.Record(51);
+        game.Hold(Furnished.Grip(game.Placed(lamp)));
+        game.WaitFor<InteriorModUI>();
+        Assert.Throws<HarnessException>(() => game.Reach(Furnished.Grip(game.Placed(radio))));
+        game.Tap($"{Editor}/Close");
+        game.WaitForNo<InteriorModUI>();
         radio.rotate = 40;
         game.Hold(Furnished.Grip(game.Placed(radio)));
         game.WaitFor<InteriorModUI>();

@@ -40,6 +40,7 @@ public sealed class InteriorModUI : UI
         Show();
         UIManager.Instance.hUD?.Hide();
         dragger.BeginDragging(interiorData);
+        StillPieces(true);
         unequipBtn.Active = interiorData.equipped;
         interiorOrder.Init(interiorData);
     }
@@ -103,11 +104,19 @@ public sealed class InteriorModUI : UI
         if (!kept)
             interiorData_init.Restore(interiorData!);
         dragger!.EndDragging();
+        StillPieces(false);
         UIManager.Instance.hUD?.Show();
         OnClickClose_Immediately();
         var done = callback;
         callback = null;
         done?.Invoke();
+    }
+
+    // While one piece is carried the others answer no touch, so that none opens a window of its own over the editor.
+    private void StillPieces(bool still)
+    {
+        if (dragger?.Node.GetAbove<Room>() is { } room)
+            room.obj_target.Interactable = !still;
     }
 
     private void ApplyEdit()
