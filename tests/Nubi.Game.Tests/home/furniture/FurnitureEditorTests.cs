@@ -95,7 +95,8 @@ public sealed class FurnitureEditorTests
     [Fact]
     public void Steps_stop_at_their_ends_and_each_edit_shows_and_resets_only_its_own_piece()
     {
-        using var game = Furnished.Home(owned: [(Furnished.Lamp, new(100, -140)), (51, new(400, -140)), (Furnished.Certificate, null)]);
+        // Saved before pieces had sizes: drawn at full size, and a step up once jumped from nothing to a tenth.
+        using var game = Furnished.Home(save => save.interiors[0].scale = 0, owned: [(Furnished.Lamp, new(100, -140)), (51, new(400, -140)), (Furnished.Certificate, null)]);
         var lamp = game.Record(Furnished.Lamp);
         game.Hold(Furnished.Grip(game.Placed(lamp)));
         game.WaitFor<InteriorModUI>();
@@ -103,7 +104,7 @@ public sealed class FurnitureEditorTests
         (string Panel, string Button, int Times, string Shown)[] steps =
         [
             ("Order", "Up", 10, "9"), ("Order", "Down", 19, "-9"), ("Order", "Reset", 1, "0"),
-            ("Resize", "Up", 25, "300"), ("Resize", "Reset", 1, "100"), ("Resize", "Down", 9, "10"), ("Resize", "Down", 3, "10"),
+            ("Resize", "Up", 1, "110"), ("Resize", "Up", 24, "300"), ("Resize", "Reset", 1, "100"), ("Resize", "Down", 9, "10"), ("Resize", "Down", 3, "10"),
             ("Rotate", "Up", 17, "340"), ("Rotate", "Up", 1, "0"), ("Rotate", "Down", 18, "-360"), ("Rotate", "Down", 1, "-20"),
         ];
         foreach (var (panel, button, times, shown) in steps)
