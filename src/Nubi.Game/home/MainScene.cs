@@ -38,6 +38,7 @@ internal static class MainScene
                 new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
                 new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
                 new InteriorManager { interiorModUI = interiorModUI }.On("InteriorManager"),
+                DustTemplates.Manager(rooms[(int)RoomName.MAIN].Node.Child("Dust")),
                 new NubiManager().On("NubiManager"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
     }

@@ -17,7 +17,7 @@ internal static class HomeTemplates
     // TODO: room props: the devil in both forms, his debris, the unicorn, the great angel, the outage and the fog.
     private static Room_main Main(ComUI com)
     {
-        var layers = new RoomLayers("Main", "main").Holding(ComTemplates.Desk(com).At(-200, -136));
+        var layers = new RoomLayers("Main", "main").Holding(ComTemplates.Desk(com).At(-200, -136), DustTemplates.Container());
         return layers.Make(new Room_main
         {
             roomName = RoomName.MAIN,
