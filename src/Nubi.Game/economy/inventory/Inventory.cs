@@ -9,8 +9,8 @@ public sealed class Inventory
 
     private List<ItemData> items => InventoryManager.Records(inventoryIdx).items;
 
-    // Looking into a list that an older record lacks leaves the record as it was.
-    private List<ItemData> held => InventoryManager.Held(inventoryIdx);
+    // Looking does not change the save: a list that was never written to reads as empty, and only a change makes it.
+    private List<ItemData> seen => InventoryManager.Existing(inventoryIdx)?.items ?? [];
 
     /// <summary>Stackable items grow the last stack of their id, others that must be unique are refused when owned.</summary>
     public ItemData? Add(ItemInfo info)
@@ -58,19 +58,19 @@ public sealed class Inventory
             Log.Error("No data to remove!");
     }
 
-    public ItemData? GetData(string uid) => held.Find(item => item.uid == uid);
+    public ItemData? GetData(string uid) => seen.Find(item => item.uid == uid);
 
-    public ItemData? GetData(int id) => held.Find(item => item.info_id == id);
+    public ItemData? GetData(int id) => seen.Find(item => item.info_id == id);
 
-    public ItemData? GetDataLast(int id) => held.FindLast(item => item.info_id == id);
+    public ItemData? GetDataLast(int id) => seen.FindLast(item => item.info_id == id);
 
-    public List<ItemData> GetDataAll(int id) => held.FindAll(item => item.info_id == id);
+    public List<ItemData> GetDataAll(int id) => seen.FindAll(item => item.info_id == id);
 
-    public bool HasItem(int id) => held.Exists(item => item.info_id == id);
+    public bool HasItem(int id) => seen.Exists(item => item.info_id == id);
 
-    public bool HasItem(ItemData data) => held.Contains(data);
+    public bool HasItem(ItemData data) => seen.Contains(data);
 
-    public bool HasNewItem() => held.Exists(item => item.isNew);
+    public bool HasNewItem() => seen.Exists(item => item.isNew);
 
     public void SetAllNewItemToFalse() => items.ForEach(item => item.isNew = false);
 
@@ -80,14 +80,14 @@ public sealed class Inventory
             item.isNew = false;
     }
 
-    public int GetItemCount(int id) => held.Where(item => item.info_id == id).Sum(item => item.stackCnt);
+    public int GetItemCount(int id) => seen.Where(item => item.info_id == id).Sum(item => item.stackCnt);
 
-    public bool ChkExist(Predicate<ItemData> match) => held.Exists(match);
+    public bool ChkExist(Predicate<ItemData> match) => seen.Exists(match);
 
     /// <summary>The saved list itself.</summary>
     public List<ItemData> GetDatas() => items;
 
-    public List<ItemData> GetDatas(Predicate<ItemData> match) => held.FindAll(match);
+    public List<ItemData> GetDatas(Predicate<ItemData> match) => seen.FindAll(match);
 
     public ItemData GetDataLastIndex() => items[^1];
 }

@@ -3,9 +3,6 @@ namespace Nubi.Game;
 /// <summary>What a skin puts on its wearer, and which wearers are only the furniture editor's copies.</summary>
 public static class SkinParts
 {
-    /// <summary>The furniture editor's drag proxy; it carries copies of pieces, which must not take the real ones' places.</summary>
-    private const string DragProxy = "InteriorDragger";
-
     /// <summary>A template at the skin's source, or else its drawing, which lies in the wearer's own coordinates.</summary>
     /// <exception cref="ContentException">The source names neither a template nor a drawing.</exception>
     public static Node Create(SkinInfo info)
@@ -18,7 +15,6 @@ public static class SkinParts
         return Pictures.Drawing(info.source).Node;
     }
 
-    // TODO: furniture editor: test for the InteriorDragger type itself once it lands.
-    public static bool IsDragProxyCopy(Node node) =>
-        node.Components.Any(component => component.GetType().Name == DragProxy) || (node.Parent is { } parent && IsDragProxyCopy(parent));
+    /// <summary>Whether the wearer is a copy on the furniture editor's drag proxy, which must not take the real one's place.</summary>
+    public static bool IsDragProxyCopy(Node node) => node.GetAbove<InteriorDragger>() != null;
 }

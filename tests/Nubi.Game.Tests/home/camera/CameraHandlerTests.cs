@@ -96,8 +96,8 @@ public sealed class CameraHandlerTests : IDisposable
     [Fact]
     public void A_drag_of_the_view_that_starts_on_the_desk_or_on_the_heroine_is_no_tap()
     {
-        game.Wheel(Floor, 3);
-        foreach (var path in new[] { "Table/desk", "World/Main/Nubi/Figure/nubi_body" })
+        game.Wheel(Floor, 2);
+        foreach (var path in new[] { "World/Main/Nubi/Figure/nubi_body", "Table/desk" })
         {
             var from = game.Reach(game.Find(path));
             var view = Camera.Node.WorldPosition;

@@ -67,7 +67,7 @@ public sealed class HeroineSkinTests
         Assert.Equal(["306"], Worn(game));
 
         // Only she counts as the heroine, not a copy of her that the furniture editor carries.
-        var copy = game.Manager<RoomsManager>().currentRoom!.obj_target.Add(new Node("InteriorDragger").And(new InteriorDragger()))
+        var copy = game.Manager<RoomsManager>().currentRoom!.obj_target.Add(new InteriorDragger().On("Proxy")).Node
             .Add(NubiTemplates.Heroine());
         game.Step();
         Assert.True(copy.IsShown);
@@ -90,7 +90,4 @@ public sealed class HeroineSkinTests
         game.WaitForNo<CodeInputWin>();
         Assert.Equal([300, 301, 302, 303, 304, 305, 306], game.Bag().GetDatas().Select(item => item.info_id).Order());
     }
-
-    // The furniture editor's drag proxy is known by its name alone.
-    private sealed class InteriorDragger : Component;
 }
