@@ -18,7 +18,7 @@ internal static class HomeTemplates
     private static Room_main Main(ComUI com)
     {
         var layers = new RoomLayers("Main", "main").Holding(
-            ComTemplates.Desk(com).At(-200, -136), NubiTemplates.Heroine().At(520, -250), DustTemplates.Container());
+            ComTemplates.Desk(com).At(-200, -136), NubiTemplates.Heroine().At(510, -285), DustTemplates.Container());
         return layers.Make(new Room_main
         {
             roomName = RoomName.MAIN,
