@@ -35,6 +35,7 @@ internal static class MainScene
                 new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"),
                 new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
                 new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
+                new PortalManager().On("PortalManager"),
                 new InteriorManager().On("InteriorManager"),
                 new NubiManager().On("NubiManager"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
