@@ -6,6 +6,9 @@ public sealed class ComUI : Component
     // Taps on the unmarked corner before the code icon shows.
     public const int HIDDEN_TAPS = 7;
 
+    /// <summary>How tall a tile of a tiled wallpaper stands at a scale of one.</summary>
+    public const float TILE = 240;
+
     public required Node new_mark;
     public required Node blinker;
 
@@ -111,9 +114,9 @@ public sealed class ComUI : Component
         myBg.Node.Active = true;
         if (data.type == 1)
         {
-            // A tile scale of nothing would have no tiles at all.
+            // The scale multiplies a tile of a fixed height, whatever the design's side; nothing would make no tiles at all.
             myBg.Mode = ImageMode.Tiled;
-            myBg.PixelsPerUnit = Math.Max(data.tiled_value, ChangeBgTemplates.MinTile);
+            myBg.PixelsPerUnit = Math.Max(data.tiled_value, ChangeBgTemplates.MinTile) * (myBg.Sprite?.Size.Y ?? 1) / TILE;
         }
         else if (data.type == 0)
         {

@@ -55,6 +55,7 @@ internal static class PortalTemplates
         return Buttons.Blank(room.ToString(), Tone.Secondary, Card, CardHeight).With(
             new Node("Window").Sized(200, 112).At(0, 24).Clipped().With(
                 Pictures.Drawing($"Rooms/{art}_backdrop").Scaled(200f / Screen.Width)),
+            Pictures.Shape("Edge", new Box(Color.Clear, 8) { Outline = Look.InkLine }, 200, 112).At(0, 24),
             Texts.Body("Text", new Term($"Room/Room_{(int)room}")).At(0, -64));
     }
 

@@ -11,6 +11,8 @@ public sealed class RoomMiniature : Component
         var source = RoomsManager.Instance.rooms[(int)room];
         foreach (var layer in source.Node.Children)
         {
+            if (!layer.Active)
+                continue;
             if (layer.Get<Image>() is { } drawing)
                 Copy(drawing);
             else if (layer == source.wall_target || layer == source.floor_target)

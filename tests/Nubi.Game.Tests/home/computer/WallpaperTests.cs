@@ -46,7 +46,8 @@ public sealed class WallpaperTests : IDisposable
         Assert.True(window.offset.Active);
         window.slider.Value = 2;
         Assert.Equal("2.00", window.offset_value.Text);
-        Assert.Equal((ImageMode.Tiled, 2f), (Com.myBg.Mode, Com.myBg.PixelsPerUnit));
+        Assert.Equal(ImageMode.Tiled, Com.myBg.Mode);
+        Assert.Equal(ComUI.TILE / 2, Com.myBg.Sprite!.Size.Y / Com.myBg.PixelsPerUnit, 0.01);
 
         Pay();
         game.WaitForNo<ChangeBgUI>();
