@@ -1,6 +1,9 @@
 namespace Nubi.Game;
 
-/// <summary>A room in small, as it looks now: its drawings with whatever wallpaper and floor it has, redrawn at every showing.</summary>
+/// <summary>
+/// A room in small, as it is now: its drawings, with the wallpaper and floor that its records give it, whether or not the room
+/// has been shown since they went in. Redrawn at every showing.
+/// </summary>
 public sealed class RoomMiniature : Component
 {
     public required RoomName room;
@@ -9,20 +12,23 @@ public sealed class RoomMiniature : Component
     {
         Node.DestroyChildren();
         var source = RoomsManager.Instance.rooms[(int)room];
-        foreach (var layer in source.Node.Children)
+        var coverings = InteriorManager.GetEquippedInteriorsByRoom(room)
+            .Select(record => InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetData(record.uid)?.info as InteriorInfo)
+            .OfType<InteriorInfo>()
+            .Where(info => info.IsFixedItem())
+            .ToList();
+        foreach (var layer in source.Node.Children.Where(child => child.Active))
         {
-            if (!layer.Active)
-                continue;
-            if (layer.Get<Image>() is { } drawing)
-                Copy(drawing);
-            else if (layer == source.wall_target || layer == source.floor_target)
-                foreach (var covering in layer.Children.Where(child => child.Active && !child.IsDoomed))
-                    if (covering.Get<Image>() is { } picture)
-                        Copy(picture);
+            if (layer == source.wall_target || layer == source.floor_target)
+            {
+                var type = layer == source.wall_target ? InteriorType.WALL : InteriorType.FLOOR;
+                foreach (var info in coverings.Where(info => info.interiorType == type))
+                    Node.Add(FurnitureTemplates.Create(info));
+            }
+            else if (layer.Get<Image>() is { } drawing)
+            {
+                Node.Add(new Image(drawing.Sprite).On(layer.Name).Sized(layer.Size).Pivoted(layer.Pivot).At(layer.X, layer.Y));
+            }
         }
     }
-
-    private void Copy(Image image) =>
-        Node.Add(new Image(image.Sprite).On(image.Node.Name).Sized(image.Node.Size).Pivoted(image.Node.Pivot)
-            .At(image.Node.WorldPosition.X, image.Node.WorldPosition.Y));
 }

@@ -102,6 +102,28 @@ public sealed class MapRoomsTests
         Assert.Null(door.tw);
     }
 
+    [Fact]
+    public void The_maps_window_into_a_room_shows_the_wallpaper_that_it_has_even_before_the_room_has_been_visited()
+    {
+        const int Wall = 7;
+        using var game = TestGame.AtHome(save =>
+        {
+            Story.At(QuestList.JOE_1)(save);
+            var paper = Goods.Owned(Wall);
+            if (save.inventory.Count == 0)
+                save.inventory.Add(new());
+            save.inventory[(int)InventoryNames.MAIN].items.Add(paper);
+            save.interiors.Add(new InteriorData(RoomName.LIVING_ROOM, paper.uid) { equipped = true });
+        });
+        game.Stock(new InteriorInfo { id = Wall, source = "Kit/wallpaper", interiorType = InteriorType.WALL });
+        Map.Open(game);
+        var living = game.Find("House/LIVING_ROOM/Room").Children.Select(drawing => drawing.Require<Image>().Sprite).ToList();
+        var garret = game.Find("House/GARRET/Room").Children.Select(drawing => drawing.Require<Image>().Sprite).ToList();
+        Assert.Equal(Pictures.Load("Rooms/living_room_backdrop"), living[0]);
+        Assert.Contains(Pictures.Load("Kit/wallpaper"), living);
+        Assert.DoesNotContain(Pictures.Load("Kit/wallpaper"), garret);
+    }
+
     // How far the door strays from its place, across or up, over a second of shaking.
     private static float Sway(TestGame game, RoomChangeBtn door)
     {
