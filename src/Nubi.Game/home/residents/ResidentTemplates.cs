@@ -35,7 +35,7 @@ internal static class ResidentTemplates
 
     public static IPart[] Sea()
     {
-        var door = Pictures.Drawing("Home/sea_door_back").Named("PortalObj_back").At(430, -200);
+        var door = Pictures.Drawing("Home/sea_door_back").Named("PortalObj_back").At(280, -185);
         door.Node.And(new Selectable()).And(new PortalObj_back());
         return [door];
     }
