@@ -2,13 +2,13 @@ namespace Nubi.Game;
 
 /// <summary>
 /// A room in small, as it is now: its drawings, with the wallpaper and floor that its records give it, whether or not the room
-/// has been shown since they went in. Redrawn at every showing.
+/// has been shown since they went in.
 /// </summary>
 public sealed class RoomMiniature : Component
 {
     public required RoomName room;
 
-    protected override void OnEnabled()
+    public void Redraw()
     {
         Node.DestroyChildren();
         var source = RoomsManager.Instance.rooms[(int)room];

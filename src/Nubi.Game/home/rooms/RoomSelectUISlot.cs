@@ -41,8 +41,10 @@ public class RoomSelectUISlot : Component
         lock_mark = Node.Child("Lock_mark");
     }
 
+    // The room is drawn afresh at every showing, before it takes the slot's tint.
     protected override void OnEnabled()
     {
+        Node.GetBelow<RoomMiniature>()?.Redraw();
         if (RoomsManager.Instance.currentRoom?.roomName == roomName)
             Disable();
         else

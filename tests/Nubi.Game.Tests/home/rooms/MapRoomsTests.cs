@@ -31,8 +31,8 @@ public sealed class MapRoomsTests
         var there = game.Find("House/GARRET").Require<RoomSelectUISlot>();
         Assert.False(here.canClick);
         Assert.True(there.canClick);
-        Assert.NotEqual(Color.White, here.bg.Color);
-        Assert.Equal(Color.White, there.bg.Color);
+        Assert.All(here.Node.GetAllBelow<Image>(), image => Assert.NotEqual(Color.White, image.Color));
+        Assert.All(there.Node.GetAllBelow<Image>(), image => Assert.Equal(Color.White, image.Color));
 
         var rest = here.Node.Position;
         game.Click(game.Reach(here));
