@@ -17,6 +17,10 @@ internal static class RoomShots
         foreach (var room in Enum.GetValues<RoomName>())
         {
             rooms.ChangeRoom(room);
+
+            // The bird perches on about half the visits.
+            while (room == RoomName.GARRET && rooms.currentRoom!.Node.GetBelow<GarretBird>()!.birdObj.Active == false)
+                rooms.ChangeRoom(room);
             game.Wait(room == RoomName.SEA ? 40 : 2);
             album.Take($"room-{room.ToString().ToLowerInvariant()}", game);
         }

@@ -19,10 +19,10 @@ internal sealed class MainProps
         unicorn = Talker("Unicorn", Blinking("unicorn", 2.2f), 220,
             badge => new Angel { eventObjectId = EventObjectId.ANGEL, alert_mark = badge }).At(380, -240).Hidden();
         great_angel = Talker("GreatAngel", Pictures.Drawing("Home/angel").Bobbing(8, 3), 320,
-            badge => new Great_Angel { eventObjectId = EventObjectId.GREAT_ANGEL, alert_mark = badge }).At(-20, -230).Hidden();
+            badge => new Great_Angel { eventObjectId = EventObjectId.GREAT_ANGEL, alert_mark = badge }).At(-400, -235).Hidden();
         powerOutageSheet = Outage();
         monitor = Pictures.Drawing("Home/outage_monitor").Named("Monitor").At(-200, -136).Sorted(Sorting.World(Glow)).Hidden().Node;
-        eyes = Pictures.Drawing("Home/outage_eyes").Named("Eyes").At(260, -120).Sorted(Sorting.World(Glow)).Hidden().Node;
+        eyes = Pictures.Drawing("Home/outage_eyes").Named("Eyes").Scaled(1.3f).At(330, -60).Sorted(Sorting.World(Glow)).Hidden().Node;
         fog = Frames.Cover("Fog", Palette.White.WithOpacity(0.95f)).Sorted(Sorting.World(Fog)).Hidden().Node;
     }
 

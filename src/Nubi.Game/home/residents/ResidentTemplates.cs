@@ -8,7 +8,7 @@ internal static class ResidentTemplates
         Mom? mom = null;
         Joe? joe = null;
         Dog? dog = null;
-        var momNode = Figures.Figure("2_Mom", "mom", () => mom!.OnClick(), 3.2f, happy: true, badge: 230).At(-330, -250);
+        var momNode = Figures.Figure("2_Mom", "mom", () => mom!.OnClick(), 3.2f, happy: true, badge: 230).At(-300, -225);
         var joeNode = Figures.Figure("0_Cat", "joe", () => joe!.OnClick(), 2.6f, happy: true, badge: 130).At(120, -170);
         var dogNode = Figures.Figure("1_Dog", "dog", () => dog!.OnClick(), 1.8f, happy: true, badge: 130).At(330, -270);
         mom = new Mom { eventObjectId = EventObjectId.MOM, alert_mark = momNode.Child("Badge") }.On(momNode);
@@ -19,9 +19,10 @@ internal static class ResidentTemplates
 
     public static IPart[] Garret()
     {
-        var perched = Pictures.Drawing("Home/bird").Named("Bird").At(250, 40);
+        // On top of the old photo's frame.
+        var perched = Pictures.Drawing("Home/bird").Named("Bird").At(-262, 98);
         perched.Node.And(new Selectable());
-        var flying = Pictures.Drawing("Home/bird_fly").Named("BirdFly").At(250, 70).Hidden();
+        var flying = Pictures.Drawing("Home/bird_fly").Named("BirdFly").At(-262, 128).Hidden();
         var bird = new Node("GarretBird").With(perched.Bobbing(3, 1.6f), flying);
         return [new GarretBird { birdObj = perched.Node, bird_fly = flying.Node }.On(bird)];
     }
@@ -30,7 +31,7 @@ internal static class ResidentTemplates
     public static IPart[] SeaScenery()
     {
         var waves = new[] { "wave_0", "wave_1", "wave_2" }.Select(name => Pictures.Drawing($"Home/{name}")).ToArray();
-        return [Clouds(), new Wave { waves = waves }.On(new Node("Wave").At(0, -60).With(waves))];
+        return [Clouds(), new Wave { waves = waves }.On(new Node("Wave").At(0, -72).With(waves))];
     }
 
     public static IPart[] Sea()
@@ -66,7 +67,7 @@ internal static class ResidentTemplates
     // They start off the left edge, so that the jump back at the end of each drift is never seen.
     private static Node Clouds() =>
         new Node("Clouds").With(
-            Pictures.Drawing("Home/cloud").Named("Cloud").At(-780, 250).And(new Cloud()),
-            Pictures.Drawing("Home/cloud").Named("Cloud").Scaled(0.7f).At(-1500, 200).And(new Cloud()),
-            Pictures.Drawing("Home/cloud").Named("Cloud").Scaled(0.85f).At(-2300, 280).And(new Cloud()));
+            Pictures.Drawing("Home/cloud").Named("Cloud").At(-780, 170).And(new Cloud()),
+            Pictures.Drawing("Home/cloud").Named("Cloud").Scaled(0.7f).At(-1500, 120).And(new Cloud()),
+            Pictures.Drawing("Home/cloud").Named("Cloud").Scaled(0.85f).At(-2300, 210).And(new Cloud()));
 }
