@@ -43,6 +43,26 @@ internal static class RoomShots
     }
 
     [Shots]
+    private static void Pieces(Album album)
+    {
+        using var game = TestGame.AtHome(save =>
+        {
+            At(QuestList.JOE_2)(save);
+            save.events.AddRange([.. DevilHome, EventList.FIRST_INTERIOR]);
+            if (save.inventory.Count == 0)
+                save.inventory.Add(new());
+            foreach (var (id, x, y) in new[] { (150, -520, -150), (151, 480, -160), (130, -120, -300), (131, 330, -290) })
+            {
+                var item = new ItemData { info_id = id, uid = $"{id}-shot", stackCnt = 1 };
+                save.inventory[(int)InventoryNames.MAIN].items.Add(item);
+                save.interiors.Add(new InteriorData(RoomName.MAIN, item.uid) { equipped = true, pos = new Vector2(x, y) });
+            }
+        });
+        game.Wait(2.5);
+        album.Take("room-main-pieces", game);
+    }
+
+    [Shots]
     private static void Map(Album album)
     {
         foreach (var (name, hour) in new[] { ("day", 12), ("night", 22) })
