@@ -97,6 +97,9 @@ refuses() {
 
 click() { xdotool mousemove --window "$window" "$1" "$2" click 1; }
 
+# scroll_down X Y: one notch of the wheel, pointing there.
+scroll_down() { xdotool mousemove --window "$window" "$1" "$2" click 5; }
+
 press() { xdotool key "$@"; }
 
 type_text() {

@@ -37,6 +37,7 @@ internal static class MainScene
                 new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
                 new PortalManager().On("PortalManager"),
                 new InteriorManager().On("InteriorManager"),
+                DustTemplates.Manager(rooms[(int)RoomName.MAIN].Node.Child("Dust")),
                 new NubiManager().On("NubiManager"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
     }

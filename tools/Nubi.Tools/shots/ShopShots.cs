@@ -107,6 +107,11 @@ internal static class ShopShots
     private static ItemData Owned(int id, int count = 1, bool isNew = true) =>
         new() { info_id = id, uid = $"{id}-{Guid.NewGuid():N}", stackCnt = count, isNew = isNew };
 
-    private static Node SlotOf(TestGame game, int id) =>
-        game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == id).Node;
+    // Scrolled into view, as a player would before tapping it.
+    private static Node SlotOf(TestGame game, int id)
+    {
+        var slot = game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == id).Node;
+        slot.GetAbove<ScrollView>()?.ScrollTo(slot);
+        return slot;
+    }
 }

@@ -17,7 +17,8 @@ internal static class HomeTemplates
     private static Room_main Main(ComUI com)
     {
         var props = new MainProps();
-        var layers = new RoomLayers("Main", "main").Holding(ComTemplates.Desk(com).At(-200, -136)).Holding(props.All);
+        var layers = new RoomLayers("Main", "main").Holding(ComTemplates.Desk(com).At(-200, -136), DustTemplates.Container())
+            .Holding(props.All);
         return layers.Make(new Room_main
         {
             roomName = RoomName.MAIN,

@@ -40,8 +40,13 @@ internal static class Goods
         game.Tap($"ShopUI/Win/Tabs/Tab{tab}");
     }
 
-    public static Node SlotOf(this TestGame game, int id) =>
-        game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == id).Node;
+    /// <summary>The slot of an item, scrolled into view as a player would before tapping it.</summary>
+    public static Node SlotOf(this TestGame game, int id)
+    {
+        var slot = game.Shown<ShopUI>()!.list.Single(slot => slot.GetInfo()?.GetId() == id).Node;
+        slot.GetAbove<ScrollView>()?.ScrollTo(slot);
+        return slot;
+    }
 
     /// <summary>Two clicks in two frames, as a hurried player makes them.</summary>
     public static void DoubleTap(this TestGame game, string path)
