@@ -29,7 +29,7 @@ internal static class ContentShots
         }
     }
 
-    // Each room's backdrop with the heroine standing in it, to judge the floor and wall that it leaves free.
+    // Each room's backdrop and fixtures with the heroine standing in it, to judge the floor and wall that it leaves free.
     [Shots]
     private static void Rooms(Album album)
     {
@@ -37,7 +37,10 @@ internal static class ContentShots
         foreach (var room in rooms)
         {
             using var app = new TestApp();
-            app.Add(new Node("Room").With(Pictures.Drawing($"Rooms/{room}_backdrop"), Walker("nubi", 0, -150)));
+            var node = new Node("Room").With(Pictures.Drawing($"Rooms/{room}_backdrop"));
+            if (TestApp.Assets.FindSprite($"Rooms/{room}_fixtures") != null)
+                node.With(Pictures.Drawing($"Rooms/{room}_fixtures"));
+            app.Add(node.With(Walker("nubi", 0, -150)));
             album.Take($"room-{room}", app);
         }
     }
