@@ -17,10 +17,10 @@ internal static class RoomTemplates
                 Pictures.Shape("FarHill", Look.Blob(LeafShade), 1100, 300).At(480, GroundY - 110),
                 Pictures.Drawing("Home/map_far").Named("Far").At(120, GroundY + 200),
                 Frames.Ribbon("우리 동네", 300).At(0, Measures.Top - 30),
-                House().At(-330, GroundY - 60),
-                Shop().At(90, GroundY - 40),
-                Gate().At(470, GroundY - 20),
-                Banner(out var banner).At(-20, GroundY - 60),
+                House().Scaled(0.85f).At(-360, GroundY - 60),
+                Shop().Scaled(0.8f).At(40, GroundY - 40),
+                Gate().At(520, GroundY - 20),
+                Banner(out var banner).At(300, GroundY - 50),
                 Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
@@ -59,16 +59,16 @@ internal static class RoomTemplates
     private static Node House() =>
         new Node("House").With(
             Pictures.Drawing("Home/map_house"),
-            Slot(RoomName.GARRET).At(0, 430),
-            Slot(RoomName.MAIN).At(-120, 280),
-            Slot(RoomName.LIVING_ROOM).At(120, 280),
+            Slot(RoomName.GARRET).At(0, 410),
+            Slot(RoomName.MAIN).At(-120, 270),
+            Slot(RoomName.LIVING_ROOM).At(120, 270),
             Slot(RoomName.BASEMENT).At(0, 90));
 
     // 망's corner shop next door, with his room upstairs.
     private static Node Shop() =>
         new Node("Shop").With(
             Pictures.Drawing("Home/map_shop"),
-            Slot(RoomName.MANG).At(0, 200));
+            Slot(RoomName.MANG).At(0, 230));
 
     private static Button Slot(RoomName room)
     {
