@@ -8,7 +8,7 @@ internal static class ResidentTemplates
         Mom? mom = null;
         Joe? joe = null;
         Dog? dog = null;
-        var momNode = Figures.Figure("2_Mom", "mom", () => mom!.OnClick(), 3.2f, happy: true, badge: 230).At(-300, -225);
+        var momNode = Figures.Figure("2_Mom", "mom", () => mom!.OnClick(), 3.2f, happy: true, badge: 230).At(-250, -235);
         var joeNode = Figures.Figure("0_Cat", "joe", () => joe!.OnClick(), 2.6f, happy: true, badge: 130).At(120, -170);
         var dogNode = Figures.Figure("1_Dog", "dog", () => dog!.OnClick(), 1.8f, happy: true, badge: 130).At(330, -270);
         mom = new Mom { eventObjectId = EventObjectId.MOM, alert_mark = momNode.Child("Badge") }.On(momNode);
@@ -19,10 +19,10 @@ internal static class ResidentTemplates
 
     public static IPart[] Garret()
     {
-        // On top of the old photo's frame.
-        var perched = Pictures.Drawing("Home/bird").Named("Bird").At(-262, 98);
+        // In the round window, on its inner rim, beside the cross.
+        var perched = Pictures.Drawing("Home/bird").Named("Bird").At(28, 75);
         perched.Node.And(new Selectable());
-        var flying = Pictures.Drawing("Home/bird_fly").Named("BirdFly").At(-262, 128).Hidden();
+        var flying = Pictures.Drawing("Home/bird_fly").Named("BirdFly").At(28, 105).Hidden();
         var bird = new Node("GarretBird").With(perched.Bobbing(3, 1.6f), flying);
         return [new GarretBird { birdObj = perched.Node, bird_fly = flying.Node }.On(bird)];
     }
