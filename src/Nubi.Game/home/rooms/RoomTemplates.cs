@@ -15,7 +15,7 @@ internal static class RoomTemplates
                 Sky(),
                 Pictures.Shape("Hill", Look.Blob(Leaf), 1700, 420).At(-180, GroundY - 80),
                 Pictures.Shape("FarHill", Look.Blob(LeafShade), 1100, 300).At(480, GroundY - 110),
-                Pictures.Drawing("Home/map_far").Named("Far").At(120, GroundY + 200),
+                Pictures.Drawing("Home/map_far").Named("Far").At(200, GroundY + 215),
                 Frames.Ribbon("우리 동네", 300).At(0, Measures.Top - 30),
                 House().Scaled(0.85f).At(-360, GroundY - 60),
                 Shop().Scaled(0.8f).At(40, GroundY - 40),
