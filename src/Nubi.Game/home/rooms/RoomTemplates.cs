@@ -20,7 +20,7 @@ internal static class RoomTemplates
                 House().Scaled(0.85f).At(-360, GroundY - 60),
                 Shop().Scaled(0.8f).At(40, GroundY - 40),
                 Gate().At(520, GroundY - 20),
-                Banner(out var banner).At(300, GroundY - 50),
+                Banner(out var banner).Scaled(0.8f).At(-97, GroundY - 85),
                 Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
