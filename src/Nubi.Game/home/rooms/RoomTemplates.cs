@@ -15,12 +15,12 @@ internal static class RoomTemplates
                 Sky(),
                 Pictures.Shape("Hill", Look.Blob(Leaf), 1700, 420).At(-180, GroundY - 80),
                 Pictures.Shape("FarHill", Look.Blob(LeafShade), 1100, 300).At(480, GroundY - 110),
-                Pictures.Drawing("Home/map_far").Named("Far").At(200, GroundY + 215),
+                Pictures.Drawing("Home/map_far").Named("Far").At(220, GroundY + 145),
                 Frames.Ribbon("우리 동네", 300).At(0, Measures.Top - 30),
-                House().Scaled(0.85f).At(-360, GroundY - 60),
-                Shop().Scaled(0.8f).At(40, GroundY - 40),
-                Gate().At(520, GroundY - 20),
-                Banner(out var banner).Scaled(0.8f).At(-97, GroundY - 85),
+                House().Scaled(0.8f).At(-360, GroundY + 60),
+                Shop().Scaled(0.75f).At(40, GroundY + 60),
+                Gate().At(490, GroundY - 10),
+                Banner(out var banner).Scaled(0.8f).At(-104, GroundY + 40),
                 Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
@@ -59,16 +59,16 @@ internal static class RoomTemplates
     private static Node House() =>
         new Node("House").With(
             Pictures.Drawing("Home/map_house"),
-            Slot(RoomName.GARRET).At(0, 410),
-            Slot(RoomName.MAIN).At(-120, 270),
-            Slot(RoomName.LIVING_ROOM).At(120, 270),
-            Slot(RoomName.BASEMENT).At(0, 90));
+            Slot(RoomName.GARRET).At(0, 222),
+            Slot(RoomName.MAIN).At(-132, 80),
+            Slot(RoomName.LIVING_ROOM).At(132, 80),
+            Slot(RoomName.BASEMENT).At(0, -76));
 
     // 망's corner shop next door, with his room upstairs.
     private static Node Shop() =>
         new Node("Shop").With(
             Pictures.Drawing("Home/map_shop"),
-            Slot(RoomName.MANG).At(0, 230));
+            Slot(RoomName.MANG).At(0, 214));
 
     private static Button Slot(RoomName room)
     {
@@ -96,7 +96,8 @@ internal static class RoomTemplates
     // The signpost to the players' forum.
     private static Image Banner(out Button banner)
     {
-        var sign = Pictures.Drawing("Home/map_sign").Named("Banner");
+        var sign = Pictures.Drawing("Home/map_sign").Named("Banner").With(
+            Texts.Note("Text", "팬카페").Colored(Palette.CocoaShade).At(0, 112).Rotated(3));
         banner = new Button().On(sign);
         return sign;
     }
