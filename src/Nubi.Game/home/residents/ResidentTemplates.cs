@@ -59,7 +59,7 @@ internal static class ResidentTemplates
         body.Node.And(new Selectable());
         var face = new Node("Face").With(Pictures.Drawing("Home/mang_normal").Named("Normal"));
         var blink = Pictures.Drawing("Home/mang_blink").Named("Blink").Hidden();
-        var mang = new Node("Mang").At(120, -250).With(
+        var mang = new Node("Mang").At(20, -250).With(
             new Node("Figure").With(body, face, blink).Breathing(4).And(new Blinker { face = face, blink = blink.Node }));
         return [new Mang().On(mang)];
     }
