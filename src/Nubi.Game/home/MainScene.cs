@@ -18,6 +18,7 @@ internal static class MainScene
         var shop = ShopTemplates.Shop();
         var cashShop = CashShopTemplates.Build();
         var map = RoomTemplates.Map(out var exploreBtn);
+        var interiorModUI = InteriorModTemplates.Window();
 
         // The home's own windows are shown and hidden again rather than loaded.
         IPart[] windows =
@@ -28,6 +29,7 @@ internal static class MainScene
             AchTemplates.Window(),
             map,
             ExploreTemplates.Window(map, exploreBtn),
+            interiorModUI,
         ];
         var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
         return SceneTemplate.Build(SceneNames.MAIN, world, ui, uiManager, windows)
@@ -36,7 +38,7 @@ internal static class MainScene
                 new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
                 new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
                 new PortalManager().On("PortalManager"),
-                new InteriorManager().On("InteriorManager"),
+                new InteriorManager { interiorModUI = interiorModUI }.On("InteriorManager"),
                 DustTemplates.Manager(rooms[(int)RoomName.MAIN].Node.Child("Dust")),
                 new NubiManager().On("NubiManager"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));

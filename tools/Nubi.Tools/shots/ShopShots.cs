@@ -52,7 +52,10 @@ internal static class ShopShots
         game.Tap(game.Shown<BuySuccessWin>()!.winFrame.Child("Close"));
         game.Wait(0.5);
 
-        game.Tap(SlotOf(game, 851));
+        // Below the first rows of the special tab.
+        var noPrice = SlotOf(game, 851);
+        noPrice.GetAbove<ScrollView>()!.ScrollTo(noPrice);
+        game.Tap(noPrice);
         game.Tap("ShopUI/Detail/Win/Buttons/OK");
         game.Wait(0.6);
         album.Take("window-shop-no-price", game);

@@ -50,7 +50,7 @@ internal static class WorkShots
         album.Take("map-pudding-buy", game);
         game.Tap("BuyPuddingWin/Win/Buttons/Close");
         game.Wait(0.5);
-        game.Data.inventory[0].items.Add(new ItemData { info_id = GoPuddingBtn.PUDDING_ITEM, uid = "pudding", stackCnt = 3 });
+        game.Manager<InventoryManager>().GetInventory(InventoryNames.MAIN).GetDatas().Add(new ItemData { info_id = GoPuddingBtn.PUDDING_ITEM, uid = "pudding", stackCnt = 3 });
         Button(game).OnClickPudding();
         game.Wait(0.6);
         album.Take("map-pudding-eat", game);

@@ -9,6 +9,9 @@ public sealed class Inventory
 
     private List<ItemData> items => InventoryManager.Records(inventoryIdx).items;
 
+    // Looking does not change the save: a list that was never written to reads as empty, and only a change makes it.
+    private List<ItemData> seen => InventoryManager.Existing(inventoryIdx)?.items ?? [];
+
     /// <summary>Stackable items grow the last stack of their id, others that must be unique are refused when owned.</summary>
     public ItemData? Add(ItemInfo info)
     {
@@ -55,19 +58,19 @@ public sealed class Inventory
             Log.Error("No data to remove!");
     }
 
-    public ItemData? GetData(string uid) => items.Find(item => item.uid == uid);
+    public ItemData? GetData(string uid) => seen.Find(item => item.uid == uid);
 
-    public ItemData? GetData(int id) => items.Find(item => item.info_id == id);
+    public ItemData? GetData(int id) => seen.Find(item => item.info_id == id);
 
-    public ItemData? GetDataLast(int id) => items.FindLast(item => item.info_id == id);
+    public ItemData? GetDataLast(int id) => seen.FindLast(item => item.info_id == id);
 
-    public List<ItemData> GetDataAll(int id) => items.FindAll(item => item.info_id == id);
+    public List<ItemData> GetDataAll(int id) => seen.FindAll(item => item.info_id == id);
 
-    public bool HasItem(int id) => items.Exists(item => item.info_id == id);
+    public bool HasItem(int id) => seen.Exists(item => item.info_id == id);
 
-    public bool HasItem(ItemData data) => items.Contains(data);
+    public bool HasItem(ItemData data) => seen.Contains(data);
 
-    public bool HasNewItem() => items.Exists(item => item.isNew);
+    public bool HasNewItem() => seen.Exists(item => item.isNew);
 
     public void SetAllNewItemToFalse() => items.ForEach(item => item.isNew = false);
 
@@ -77,14 +80,14 @@ public sealed class Inventory
             item.isNew = false;
     }
 
-    public int GetItemCount(int id) => items.Where(item => item.info_id == id).Sum(item => item.stackCnt);
+    public int GetItemCount(int id) => seen.Where(item => item.info_id == id).Sum(item => item.stackCnt);
 
-    public bool ChkExist(Predicate<ItemData> match) => items.Exists(match);
+    public bool ChkExist(Predicate<ItemData> match) => seen.Exists(match);
 
     /// <summary>The saved list itself.</summary>
     public List<ItemData> GetDatas() => items;
 
-    public List<ItemData> GetDatas(Predicate<ItemData> match) => items.FindAll(match);
+    public List<ItemData> GetDatas(Predicate<ItemData> match) => seen.FindAll(match);
 
     public ItemData GetDataLastIndex() => items[^1];
 }

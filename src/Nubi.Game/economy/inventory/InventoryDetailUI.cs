@@ -16,6 +16,9 @@ public sealed class InventoryDetailUI : Component
     public required Node noTargetBtn;
     public IItem? info;
     public ItemData? data;
+    public IEquppable? equppableItem;
+
+    private const float ModifyDelay = 0.2f;
 
     public void Init()
     {
@@ -47,10 +50,26 @@ public sealed class InventoryDetailUI : Component
         foreach (var button in new[] { EquipBtn, UnequipBtn, ModifyBtn, UseBtn, noTargetBtn })
             button.Active = false;
         UseBtn.Active = info is ItemInfo and IUsable;
-
-        // TODO: furniture and skins: equppableItem from InteriorManager.GetData or SkinManager.GetData; then ModifyBtn when
-        // it can be moved and is placed, else UnequipBtn when equipped, else EquipBtn; noTargetBtn for a skin whose wearer is away.
+        equppableItem = data == null ? null : EquppableOf(data);
+        if (equppableItem == null)
+            return;
+        if (equppableItem.CanEditPositon() && equppableItem.IsEquipped())
+            ModifyBtn.Active = true;
+        else if (equppableItem.IsEquipped())
+            UnequipBtn.Active = true;
+        else
+            EquipBtn.Active = true;
+        if (equppableItem is SkinData skin && !SkinManager.Instance.CanEquip(skin))
+            noTargetBtn.Active = true;
     }
+
+    /// <summary>The placement record of a piece of furniture, or the record of a skin; both are made when missing.</summary>
+    public static IEquppable? EquppableOf(ItemData record) => record.info switch
+    {
+        InteriorInfo => InteriorManager.Instance.GetData(record),
+        SkinInfo => SkinManager.Instance.GetData(record),
+        _ => null,
+    };
 
     // The window may have been hidden by the press that got here; a use then would act on what the player no longer sees.
     public void OnClickUse()
@@ -59,12 +78,48 @@ public sealed class InventoryDetailUI : Component
             usable.Use(data);
     }
 
-    // TODO: furniture and skins: movable furniture goes to DelayedModify; anything else Equip(), RefreshSlots, RefreshButtons, DelayedClose.
-    public void OnClickEquip() { }
+    public void OnClickEquip()
+    {
+        if (equppableItem == null || !ui.Node.Active)
+            return;
+        if (equppableItem.CanEditPositon())
+        {
+            DelayedModify();
+            return;
+        }
 
-    // TODO: furniture: DelayedModify, then InteriorManager.Modify(data, the window's OnClickClose).
-    public void OnClickModify() { }
+        equppableItem.Equip();
+        ui.RefreshSlots();
+        RefreshButtons();
+        After(ModifyDelay, ui.OnClickClose);
+    }
 
-    // TODO: furniture and skins: UnEquip(), RefreshSlots, RefreshButtons; the window stays open.
-    public void OnClickUnEquip() { }
+    public void OnClickModify()
+    {
+        if (equppableItem != null && ui.Node.Active)
+            DelayedModify();
+    }
+
+    public void OnClickUnEquip()
+    {
+        if (equppableItem == null || !ui.Node.Active)
+            return;
+        equppableItem.UnEquip();
+        ui.RefreshSlots();
+        RefreshButtons();
+    }
+
+    // The bag steps aside while the piece is carried, and closes for good once the editor does.
+    private void DelayedModify()
+    {
+        var item = data;
+        ui.RefreshSlots();
+        After(ModifyDelay, () =>
+        {
+            if (item == null)
+                return;
+            ui.Hide();
+            InteriorManager.Instance.Modify(item, ui.Hide);
+        });
+    }
 }

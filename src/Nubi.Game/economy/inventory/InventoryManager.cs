@@ -22,6 +22,8 @@ public sealed class InventoryManager : PersistentSingleton<InventoryManager>
     private InventoryUI? LiveUI() => inventoryUI is { IsAlive: true } ? inventoryUI : null;
 
     /// <summary>The saved list at that index. A record older than some list is padded with empty ones when first used.</summary>
+    internal static InventoryData? Existing(int index) => GameManager.Instance.GameData.inventory.ElementAtOrDefault(index);
+
     internal static InventoryData Records(int index)
     {
         var lists = GameManager.Instance.GameData.inventory;

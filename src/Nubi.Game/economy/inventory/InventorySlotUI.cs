@@ -30,8 +30,7 @@ public class InventorySlotUI : SlotUI
         card.IsNew = data.isNew;
         card.IsSelected = false;
 
-        // TODO: furniture and skins: the mark shows when InteriorManager.GetData or SkinManager.GetData is equipped.
-        equipMark.Active = false;
+        equipMark.Active = InventoryDetailUI.EquppableOf(data)?.IsEquipped() == true;
         card.ShowFoot(data.stackCnt >= 2 ? $"{data.stackCnt}개" : "");
     }
 

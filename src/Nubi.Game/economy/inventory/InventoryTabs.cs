@@ -33,11 +33,9 @@ public static class InventoryTabs
         _ => -1,
     };
 
-    // TODO: furniture: a wall is an InteriorInfo of type WALL.
-    private static bool IsWall(IItem item) => false;
+    private static bool IsWall(IItem item) => item is InteriorInfo { interiorType: InteriorType.WALL };
 
-    // TODO: furniture: a floor is an InteriorInfo of type FLOOR.
-    private static bool IsFloor(IItem item) => false;
+    private static bool IsFloor(IItem item) => item is InteriorInfo { interiorType: InteriorType.FLOOR };
 
     private static bool Between(IItem item, int first, int last) => item.GetId() >= first && item.GetId() <= last;
 }

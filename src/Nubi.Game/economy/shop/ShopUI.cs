@@ -83,7 +83,10 @@ public class ShopUI : TabUI, IShop
         if (item is IUserCreate)
             return (1, 2);
 
-        // TODO: furniture: an InteriorInfo of type WALL is on (0, 0), of type FLOOR on (0, 1).
+        if (item is InteriorInfo { interiorType: InteriorType.WALL })
+            return (0, 0);
+        if (item is InteriorInfo { interiorType: InteriorType.FLOOR })
+            return (0, 1);
         switch (item.id)
         {
             case >= 50 and <= 199: return (0, 2);

@@ -14,8 +14,11 @@ public abstract class ClickableInteObj : InteriorObj
         ActionClick();
     }
 
-    // TODO: furniture editor: isInteriorDragging is whether an InteriorDragger is among the piece's parents.
-    protected override void OnCreated() => base.OnCreated();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        isInteriorDragging = Node.GetAbove<InteriorDragger>() != null;
+    }
 
     public abstract void ActionClick();
 }

@@ -35,7 +35,7 @@ public sealed class InteriorData : IEquppable
             scale = s;
     }
 
-    public void AddScale(float d) => scale = InteriorManager.Clamped(scale + d);
+    public void AddScale(float d) => scale = InteriorManager.Clamped(GetScale() + d);
 
     public bool CanEditPositon() => GetInfo()?.interiorType == InteriorType.OBJECT;
 

@@ -6,8 +6,6 @@ public sealed partial class InteriorManager : Singleton<InteriorManager>
     public const int INTERIOR_LICENSE_IDX = 811;
     private const float MinScale = 0.1f, MaxScale = 3;
 
-    // TODO: furniture editor: interiorModUI, the editor that Modify opens.
-
     private static List<InteriorData> records => GameManager.Instance.GameData.interiors;
 
     private static Room room => RoomsManager.Instance.currentRoom!;
@@ -26,8 +24,6 @@ public sealed partial class InteriorManager : Singleton<InteriorManager>
 
     public static List<InteriorData> GetRemovedInteriorsByRoom(RoomName name) =>
         records.FindAll(record => record.equipped && record.interiorTarget != name);
-
-    // TODO: furniture editor: Modify(item, callback) opens interiorModUI.Show(item, callback).
 
     public void Equip(InteriorData record)
     {
@@ -61,11 +57,15 @@ public sealed partial class InteriorManager : Singleton<InteriorManager>
         room.SetInterior(info, record);
     }
 
+    // A piece taken out from the bag may stand in another room than this one; it leaves that room, which would not
+    // take it away itself once the record is gone.
     public void UnEquip(InteriorData record)
     {
         record.equipped = false;
         records.Remove(record);
         room.UnsetInterior(record);
+        if (RoomsManager.Instance.rooms.ElementAtOrDefault((int)record.interiorTarget) is { } home && home != room)
+            home.UnsetInterior(record);
     }
 
     public void Hide(InteriorData record) => room.HideObj(record);
@@ -86,7 +86,12 @@ public sealed partial class InteriorManager : Singleton<InteriorManager>
 
     public void Remove(InteriorData record) => records.Remove(record);
 
-    public static float Clamped(float scale) => scale > MaxScale ? MaxScale : scale > 0 ? scale : MinScale;
+    // Steps of a tenth would drift in single precision and miss the floor, so the sum is rounded first.
+    public static float Clamped(float scale)
+    {
+        scale = MathF.Round(scale, 2);
+        return scale > MaxScale ? MaxScale : scale > 0 ? scale : MinScale;
+    }
 
     // A room has one wallpaper and one floor: the one there goes out, keeping its record.
     private void TakeOutCovering(InteriorData record, InteriorType type)

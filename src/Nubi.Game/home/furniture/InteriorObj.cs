@@ -10,12 +10,13 @@ public class InteriorObj : Component
 
     public InteriorData? Record => interiorData;
 
+    // The copy that the editor carries is held by the same finger; it must not open a second editor.
     public virtual void OnLongTouch()
     {
-        if (interiorData == null || InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetData(interiorData.uid) is not { } item)
+        if (interiorData == null || Node.GetAbove<InteriorDragger>() != null
+            || InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetData(interiorData.uid) is not { } item)
             return;
-        // TODO: furniture editor: InteriorManager.Instance.interiorModUI.Show(item, null).
-        _ = item;
+        InteriorManager.Instance.interiorModUI?.Show(item, null);
     }
 
     public virtual void OnClick()

@@ -13,7 +13,7 @@ public class Room : Component
     public required Node floor_target;
     public required Node obj_target;
 
-    // TODO: furniture editor: dragger, the room's InteriorDragger.
+    public InteriorDragger? dragger;
 
     /// <summary>Each placed piece's scale as its template made it, by record uid.</summary>
     public Dictionary<string, Vector2>? initScales_interior;

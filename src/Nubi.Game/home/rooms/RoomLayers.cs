@@ -14,6 +14,9 @@ internal sealed class RoomLayers
     public readonly Node floor = new("Floor");
     public readonly Node objects = new("Objects");
 
+    /// <summary>What the furniture editor carries about, kept within the room and drawn above all of it.</summary>
+    public readonly InteriorDragger dragger;
+
     /// <param name="art">The name of the room's drawings in "Rooms/": its backdrop and, when it has one, its fixtures.</param>
     public RoomLayers(string name, string art, bool coverable = true)
     {
@@ -22,10 +25,11 @@ internal sealed class RoomLayers
             node.With(wall, floor);
         if (App.Current.Assets.FindSprite($"Rooms/{art}_fixtures") != null)
             node.With(Pictures.Drawing($"Rooms/{art}_fixtures"));
-        node.With(
-            objects,
-            // Where a piece may be carried: anywhere in the room but off its edges.
-            new Node("Constrain_Floor").Sized(1180, 620).At(0, -30));
+        // Where a piece may be carried: anywhere in the room but off its edges.
+        var area = new Node("Constrain_Floor").Sized(1180, 620).At(0, -30);
+        dragger = new InteriorDragger().On("Dragger").Sorted(Sorting.World(0, InteriorDragger.Top))
+            .And(new Draggable { Box = Rect.Around(area.Position, area.Size) }).Hidden();
+        node.With(objects, area, dragger);
     }
 
     /// <summary>Residents and props stand in front of the furniture at the same order.</summary>
@@ -43,5 +47,9 @@ internal sealed class RoomLayers
         return this;
     }
 
-    public T Make<T>(T room) where T : Room => room.On(node);
+    public T Make<T>(T room) where T : Room
+    {
+        room.dragger = dragger;
+        return room.On(node);
+    }
 }

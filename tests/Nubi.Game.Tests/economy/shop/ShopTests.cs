@@ -8,6 +8,10 @@ public sealed class ShopTests
     public void A_bare_shelf_says_so_and_a_stocked_one_does_not()
     {
         using var game = Goods.Home(save => save.gold = 2000, goods: [Goods.Pudding()]);
+
+        // The first shelf, the wallpapers', cleared.
+        game.Manager<ItemManager>().normal.RemoveAll(item => item is InteriorInfo { interiorType: InteriorType.WALL });
+        game.Manager<ShopManager>().shopUI!.LoadItems();
         game.OpenShop(tab: 0);
         var empty = game.Shown<ShopUI>()!.empty!;
         Assert.True(empty.Active);
