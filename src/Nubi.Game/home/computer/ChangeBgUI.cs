@@ -42,8 +42,7 @@ public sealed class ChangeBgUI : UI, IPicFrame
         UpdatePic();
     }
 
-    // TODO: picture frames: PicFrameWin.SHOW(this), the list of finished designs, which calls SetPic with the chosen one.
-    public void OnClickPic() { }
+    public void OnClickPic() => PicFrameWin.SHOW(this);
 
     public void SetPic(ItemData item)
     {

@@ -37,7 +37,12 @@ public sealed class WallpaperTests : IDisposable
         var window = Open();
         Assert.False(window.pic.Node.Active);
         Assert.False(window.setDefaultBtn.Active);
-        window.SetPic(painting);
+        game.Tap("ChangeBgUI/Win/ChoosePic");
+        var chooser = game.WaitFor<PicFrameWin>();
+        game.Tap(chooser.list.Single(slot => slot.GetData() == painting).Node);
+        game.Tap("PicFrameWin/Win/OK");
+        game.WaitForNo<PicFrameWin>();
+        Assert.Equal(painting.uid, window.uid);
         Assert.True(window.setDefaultBtn.Active);
         Assert.True(Com.myBg.Node.Active);
         Assert.Equal(ImageMode.Stretched, Com.myBg.Mode);
