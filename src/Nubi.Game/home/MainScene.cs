@@ -37,6 +37,7 @@ internal static class MainScene
                 new ShopManager { shopUI = shop, cashShopUI = cashShop }.On("ShopManager"),
                 new LvManager { lvBar = hud.GetBelow<LvBar>()!, lvUpMsg = lvUpMsg }.On("LvManager"),
                 new RoomsManager { roomSelectUI = map, rooms = rooms }.On("RoomsManager"),
+                new PortalManager().On("PortalManager"),
                 new InteriorManager { interiorModUI = interiorModUI }.On("InteriorManager"),
                 DustTemplates.Manager(rooms[(int)RoomName.MAIN].Node.Child("Dust")),
                 new NubiManager().On("NubiManager"),

@@ -22,15 +22,8 @@ public sealed class ExplorePlace : Component
 
     private static NubiData Nubi => GameManager.Instance.GameData.nubi;
 
-    /// <summary>From the blackout until he is back, and from heaven's door until the ending, the heroine explores alone.</summary>
-    // TODO: home rooms: Room_main.IS_NO_DEVIL(), which also counts the days he is kidnapped.
-    public static bool IS_NO_DEVIL()
-    {
-        var flags = EventManager.Instance;
-        var quests = QuestManager.Instance;
-        return (flags.IsDoneEvt(EventList.END_POWER_OUTAGE) && !flags.IsDoneEvt(EventList.DEVIL_BACK))
-            || (quests.IsDoneQuest(QuestList.HEAVEN) && !quests.IsDoneQuest(QuestList.ENDING));
-    }
+    /// <summary>Whenever the devil is away from home, the heroine explores alone.</summary>
+    public static bool IS_NO_DEVIL() => Room_main.IS_NO_DEVIL();
 
     public static void PauseAll() => App.Current.Clock.TimeScale = 0;
 

@@ -37,7 +37,8 @@ internal static class ComTemplates
             Taskbar(out var hidden),
             Icons(out var icons, out var newMark, out var blinker),
             Buttons.Round("QuitBtn", "close", Tone.Hero, 64).At(ScreenWidth / 2 - 40, ScreenHeight / 2 - 30).Into(out var quit),
-            SkillAd(out var ad));
+            SkillAd(out var ad),
+            Dissolve());
         var com = new ComUI { new_mark = newMark.Node, blinker = blinker.Node }.On(new Node("ComUI").Sized(Screen.Size).With(contents));
         for (var idx = 0; idx < icons.Length; idx++)
         {
@@ -85,6 +86,18 @@ internal static class ComTemplates
             Pictures.Icon(icon, 72).At(0, 6),
             Pictures.Shape("Caption", Look.Pill(Palette.Paper), 112, 30).At(0, -64).Solid().With(
                 Texts.Note("Text", caption)));
+    }
+
+    // The screen comes on a tile at a time, each opening.
+    private static Node Dissolve()
+    {
+        const float Cell = Screen.Width / ComGuchuck.COLUMNS, CellHeight = Screen.Height / ComGuchuck.ROWS;
+        return new ComGuchuck
+        {
+            cell = () => Image.Flat(Palette.Ink).On("Cell").Sized(Cell + 1, CellHeight + 1).Pivoted(Pivots.BottomLeft).Hidden().Node,
+            x_size = Cell,
+            y_size = CellHeight,
+        }.On("ComGuchuck").Node;
     }
 
     private static Node Taskbar(out Button hidden)

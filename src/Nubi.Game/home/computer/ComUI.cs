@@ -6,6 +6,9 @@ public sealed class ComUI : Component
     // Taps on the unmarked corner before the code icon shows.
     public const int HIDDEN_TAPS = 7;
 
+    /// <summary>How tall a tile of a tiled wallpaper stands at a scale of one.</summary>
+    public const float TILE = 240;
+
     public required Node new_mark;
     public required Node blinker;
 
@@ -88,7 +91,8 @@ public sealed class ComUI : Component
     {
         if (SkillManager.Instance.IsDoneFirstSkillEvt())
             skillIcon.Active = true;
-        // TODO: wallpaper: changeBgIcon shows once HELL_MARKET is done, and opens ChangeBgUI.SHOW(this).
+        if (EventManager.Instance.IsDoneEvt(EventList.HELL_MARKET))
+            changeBgIcon.Active = true;
     }
 
     public void SetBg(ChangeBgData data)
@@ -106,18 +110,22 @@ public sealed class ComUI : Component
             return;
         }
 
-        myBg.Sprite = item.info is CRInfo design ? design.GetPic_full(item) : item.info?.GetIcon();
+        myBg.Sprite = PictureOf(item);
         myBg.Node.Active = true;
         if (data.type == 1)
         {
+            // The scale multiplies a tile of a fixed height, whatever the design's side; nothing would make no tiles at all.
             myBg.Mode = ImageMode.Tiled;
-            myBg.PixelsPerUnit = data.tiled_value;
+            myBg.PixelsPerUnit = Math.Max(data.tiled_value, ChangeBgTemplates.MinTile) * (myBg.Sprite?.Size.Y ?? 1) / TILE;
         }
         else if (data.type == 0)
         {
             myBg.Mode = ImageMode.Stretched;
         }
     }
+
+    /// <summary>A catalogue design's full picture as the player coloured it; any other, its icon.</summary>
+    public static Sprite? PictureOf(ItemData item) => item.info is CRInfo design ? design.GetPic_full(item) : item.info?.GetIcon();
 
     public void OpenCRSelectImmediately()
     {
@@ -183,6 +191,9 @@ public sealed class ComUI : Component
                 break;
             case 4:
                 SkillUI.SHOW();
+                break;
+            case 6:
+                ChangeBgUI.SHOW(this);
                 break;
         }
     }

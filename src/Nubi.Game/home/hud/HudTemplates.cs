@@ -45,9 +45,10 @@ internal static class HudTemplates
         return hud;
     }
 
-    // From the right: options, achievements, the bag, the shop.
+    // From the right: options, achievements, the bag, the shop, and the door to the map or the way home from afar.
     private static Node Menu(OptionUI options, out Button optionBtn, out Button shopBtn) =>
         new Node("Menu").With(
+            new Node("RoomBtns").At(Measures.Right - Measures.MenuButton / 2 - 4 * MenuStep, TopRow).With(PortalTemplates.RoomButtons()),
             Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
                 .With(Marks.Badge("N").At(28, 28).Hidden().Named("Alert_mark")),
             new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow).With(InventoryTemplates.BagButton()),

@@ -5,7 +5,9 @@ public class TopMenu : Component
 {
     private Node shop_btn = null!, shop_alert = null!, ach_btn = null!;
 
-    // TODO: portals: vurevur_btn, the way back from far-off rooms, checked in ChkVurevur.
+    /// <summary>The way back from far-off rooms; a menu without one has no portals.</summary>
+    public PortalObj_multi_back? vurevur_btn;
+
     protected virtual IEnumerable<Wait> Process()
     {
         shop_btn.Active = false;
@@ -14,6 +16,7 @@ public class TopMenu : Component
         {
             ChkShopBtn();
             ChkAchBtn();
+            ChkVurevur();
             yield return Wait.Seconds(1);
         }
     }
@@ -23,6 +26,7 @@ public class TopMenu : Component
         shop_btn = Node.Child("ShopBtn");
         shop_alert = Node.Child("ShopBtn/Alert_mark");
         ach_btn = Node.Child("AchBtn");
+        vurevur_btn = Node.GetBelow<PortalObj_multi_back>();
     }
 
     protected override void OnStarted() => Run(Process());
@@ -45,6 +49,17 @@ public class TopMenu : Component
             PopIn(ach_btn, null);
         else
             ach_btn.Active = true;
+    }
+
+    private void ChkVurevur()
+    {
+        if (vurevur_btn == null || RoomsManager.Instance.currentRoom is not { } room)
+            return;
+        var far = room.isOutside || room.isOthersRoom;
+        if (vurevur_btn.Node.Active && !far)
+            vurevur_btn.Hide();
+        else if (!vurevur_btn.Node.Active && far)
+            vurevur_btn.Show();
     }
 
     private static void PopIn(Node button, Action? then)

@@ -137,6 +137,6 @@ public sealed partial class CleanningMachine : Component, ISkin
 
     private void Face(int r) => body.Scale = body.Scale with { X = init_localScale_x * r };
 
-    // TODO: furniture editor: true under an InteriorDragger, whose copy of the robot stays idle and wears no skins.
-    private static bool IsUnderDragger() => false;
+    // The copy that the furniture editor carries stays idle and wears nothing.
+    private bool IsUnderDragger() => Node.GetAbove<InteriorDragger>() != null;
 }

@@ -6,43 +6,41 @@ internal static class HomeTemplates
     public static Room[] Rooms(ComUI com) =>
     [
         Main(com),
-        Simple(RoomName.LIVING_ROOM, "living_room"),
-        Simple(RoomName.GARRET, "garret"),
-        Simple(RoomName.BASEMENT, "basement"),
-        Simple(RoomName.SEA, "sea", outside: true),
-        Simple(RoomName.ARCTIC, "arctic", outside: true),
-        Simple(RoomName.MANG, "mang", others: true),
+        Simple(new RoomLayers("LIVING_ROOM", "living_room").Holding(ResidentTemplates.LivingRoom()), RoomName.LIVING_ROOM),
+        Simple(new RoomLayers("GARRET", "garret").Holding(ResidentTemplates.Garret()), RoomName.GARRET),
+        Simple(new RoomLayers("BASEMENT", "basement"), RoomName.BASEMENT),
+        Simple(Outdoors("SEA", "sea").Behind(ResidentTemplates.SeaScenery()).Holding(ResidentTemplates.Sea()), RoomName.SEA, outside: true),
+        Simple(Outdoors("ARCTIC", "arctic").Holding(ResidentTemplates.Arctic()), RoomName.ARCTIC, outside: true),
+        Simple(new RoomLayers("MANG", "mang").Holding(ResidentTemplates.Mang()), RoomName.MANG, others: true),
     ];
 
-    // TODO: room props: the devil in both forms, his debris, the unicorn, the great angel, the outage and the fog.
     private static Room_main Main(ComUI com)
     {
-        var layers = new RoomLayers("Main", "main").Holding(
-            ComTemplates.Desk(com).At(-200, -136), NubiTemplates.Heroine().At(510, -285), DustTemplates.Container());
+        var props = new MainProps();
+        var layers = new RoomLayers("Main", "main").Holding(ComTemplates.Desk(com).At(-200, -136)).Holding(props.All)
+            .Holding(NubiTemplates.Heroine().At(510, -285), DustTemplates.Container());
         return layers.Make(new Room_main
         {
             roomName = RoomName.MAIN,
             wall_target = layers.wall,
             floor_target = layers.floor,
             obj_target = layers.objects,
-            devil = new Node("Devil"),
-            devil_big = new Node("DevilBig"),
-            devil_debris = new Node("DevilDebris"),
-            unicorn = new Node("Unicorn"),
-            great_angel = new Node("GreatAngel"),
-            powerOutageSheet = new Node("PowerOutageSheet"),
-            monitor = new Node("Monitor"),
-            eyes = new Node("Eyes"),
-            fog = new Node("Fog"),
+            devil = props.devil,
+            devil_big = props.devil_big,
+            devil_debris = props.devil_debris,
+            unicorn = props.unicorn,
+            great_angel = props.great_angel,
+            powerOutageSheet = props.powerOutageSheet,
+            monitor = props.monitor,
+            eyes = props.eyes,
+            fog = props.fog,
         });
     }
 
-    // TODO: residents: Mom, Joe and the dog in the living room, the bird in the garret, the sea's waves and clouds, the
-    // arctic's snow, 망 in his room.
-    private static Room Simple(RoomName name, string art, bool outside = false, bool others = false)
-    {
-        var layers = new RoomLayers(name.ToString(), art, coverable: !outside);
-        return layers.Make(new Room
+    private static RoomLayers Outdoors(string name, string art) => new(name, art, coverable: false);
+
+    private static Room Simple(RoomLayers layers, RoomName name, bool outside = false, bool others = false) =>
+        layers.Make(new Room
         {
             roomName = name,
             isOutside = outside,
@@ -51,5 +49,4 @@ internal static class HomeTemplates
             floor_target = layers.floor,
             obj_target = layers.objects,
         });
-    }
 }

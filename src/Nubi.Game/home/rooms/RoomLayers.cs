@@ -39,6 +39,14 @@ internal sealed class RoomLayers
         return this;
     }
 
+    /// <summary>What moves in the scenery itself goes just in front of the backdrop, behind everything else.</summary>
+    public RoomLayers Behind(params IEnumerable<IPart> scenery)
+    {
+        foreach (var (part, place) in scenery.Select((part, index) => (part, index + 1)))
+            node.Add(part).Node.MoveToIndex(place);
+        return this;
+    }
+
     public T Make<T>(T room) where T : Room
     {
         room.dragger = dragger;

@@ -13,7 +13,9 @@ public sealed class RoomSelectUI : UI
 
     private bool isLeaving;
 
-    // TODO: room map: roomChangeBtn, the door button whose shaking the Halloween steps pause.
+    /// <summary>The door of the top menu, found when first needed: it lives in the display, not on the map.</summary>
+    public RoomChangeBtn? roomChangeBtn;
+
     public override void Init()
     {
         isLeaving = false;
@@ -39,8 +41,20 @@ public sealed class RoomSelectUI : UI
 
     public void ChkEvt_hw()
     {
-        // TODO: Halloween: the kid's three visits, Evt_hw_1 to Evt_hw_3, each after its flag's predecessor.
+        var events = EventManager.Instance;
+        if (events.IsDoneEvt(EventList.HW_START) && !events.IsDoneEvt(EventList.HW_1))
+            Run(Evt_hw_1());
+        else if (events.IsDoneEvt(EventList.HW_1) && !events.IsDoneEvt(EventList.HW_2))
+            Run(Evt_hw_2());
+        else if (events.IsDoneEvt(EventList.HW_2) && !events.IsDoneEvt(EventList.HW_3))
+            Run(Evt_hw_3());
     }
+
+    public IEnumerable<Wait> Evt_hw_1() => KidVisits(EventList.HW_1, "halloween_kid_1", 0.5f);
+
+    public IEnumerable<Wait> Evt_hw_2() => KidVisits(EventList.HW_2, "halloween_kid_2", 0.5f);
+
+    public IEnumerable<Wait> Evt_hw_3() => KidVisits(EventList.HW_3, "halloween_kid_3", 1);
 
     public void OnClick(RoomName roomName)
     {
@@ -65,6 +79,23 @@ public sealed class RoomSelectUI : UI
     public void OnCloseBackToMainBG() => SoundManager.PLAY_MAIN_BGM();
 
     public void OnClickBanner() => Utility.GoCafe();
+
+    // The second talk is still to come as the map closes; only its end marks the visit.
+    private IEnumerable<Wait> KidVisits(int flag, string talk, float delay)
+    {
+        var door = roomChangeBtn ??= UIManager.Instance.hUD?.Node.GetBelow<RoomChangeBtn>();
+        evt_ing = true;
+        door?.pauseShaking = true;
+        DialogueManager.Instance.Begin(delay, talk, () => evt_ing = false);
+        while (evt_ing)
+            yield return Wait.NextFrame;
+        DialogueManager.Instance.Begin(1, $"{talk}_1", () =>
+        {
+            EventManager.Instance.DoneEvt(flag);
+            door?.pauseShaking = false;
+        });
+        OnClickClose();
+    }
 
     protected override void OnCreated()
     {

@@ -4,6 +4,7 @@ namespace Nubi.Game;
 internal static class RoomTemplates
 {
     private const float GroundY = -250;
+    private static readonly Vector2 SlotSize = new(200, 112);
 
     private static readonly Color Leaf = Color.Hex(0x84C281), LeafShade = Color.Hex(0x62A46C), Night = Color.Hex(0x71639A);
 
@@ -14,10 +15,12 @@ internal static class RoomTemplates
                 Sky(),
                 Pictures.Shape("Hill", Look.Blob(Leaf), 1700, 420).At(-180, GroundY - 80),
                 Pictures.Shape("FarHill", Look.Blob(LeafShade), 1100, 300).At(480, GroundY - 110),
+                Pictures.Drawing("Home/map_far").Named("Far").At(220, GroundY + 145),
                 Frames.Ribbon("우리 동네", 300).At(0, Measures.Top - 30),
-                // TODO: home rooms: the room slots (RoomSelectUISlot), the market's (RoomSelectUISlot_hell) and the banner.
-                House().At(-300, GroundY + 60),
-                new Node("Rooms").At(-260, -20),
+                House().Scaled(0.8f).At(-360, GroundY + 60),
+                Shop().Scaled(0.75f).At(40, GroundY + 60),
+                Gate().At(490, GroundY - 10),
+                Banner(out var banner).Scaled(0.8f).At(-104, GroundY + 40),
                 Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
@@ -32,6 +35,7 @@ internal static class RoomTemplates
             tutorialBlocker_close = closeBlocker.Node,
         }.On(window);
         explore.goPuddingBtn.roomSelectUI = map;
+        banner.Clicked = map.OnClickBanner;
         return map;
     }
 
@@ -51,19 +55,51 @@ internal static class RoomTemplates
                 Pictures.Icon("sparkle", 40).At(430, 260)))
             .And(new RoomSelect_sky());
 
-    // The heroine's house on the hill, where the room slots will stand.
-    private static Node House()
+    // The heroine's house, cut open: a window into each of its rooms, where the drawing leaves a frame for it.
+    private static Node House() =>
+        new Node("House").With(
+            Pictures.Drawing("Home/map_house"),
+            Slot(RoomName.GARRET).At(0, 222),
+            Slot(RoomName.MAIN).At(-132, 80),
+            Slot(RoomName.LIVING_ROOM).At(132, 80),
+            Slot(RoomName.BASEMENT).At(0, -76));
+
+    // 망's corner shop next door, with his room upstairs.
+    private static Node Shop() =>
+        new Node("Shop").With(
+            Pictures.Drawing("Home/map_shop"),
+            Slot(RoomName.MANG).At(0, 214));
+
+    private static Button Slot(RoomName room)
     {
-        var wall = new Box(Color.Hex(0xFFE9CE), 10) { Outline = Look.InkLine };
-        var roof = new Box(Palette.Berry, 14) { Outline = Look.InkLine };
-        return new Node("House").With(
-            Pictures.Shape("Shadow", Look.Blob(Palette.Ink.WithOpacity(0.14f)), 300, 36).At(0, 0),
-            Pictures.Shape("Wall", wall, 240, 170).At(0, 90),
-            Pictures.Shape("RoofLeft", roof, 170, 40).Rotated(30).At(-62, 206),
-            Pictures.Shape("RoofRight", roof, 170, 40).Rotated(-30).At(62, 206),
-            Pictures.Shape("Door", new Box(Palette.Wood, 8) { Outline = Look.InkLine }, 56, 86).At(50, 48),
-            Pictures.Shape("Window", new Box(Palette.Sky, 8) { Outline = Look.InkLine }, 64, 54).At(-56, 110),
-            Pictures.Shape("Knob", Look.Pill(Palette.Butter), 10, 10).At(68, 46));
+        var frame = Image.Flat(Color.White).On(room.ToString()).Sized(SlotSize).Clipped();
+        var button = new Button().On(frame);
+        frame.With(
+            new Node("Room").Scaled(SlotSize.X / Screen.Width).And(new RoomMiniature { room = room }),
+            Pictures.Shape("Name", Look.Pill(Palette.Paper), 96, 28).At(0, -SlotSize.Y / 2 + 18).With(
+                Texts.Small("Text", new Term($"Room/Room_{(int)room}")).Fitted()),
+            Pictures.Icon("key", 36).Named("Lock_mark").Hidden());
+        frame.And(new RoomSelectUISlot { roomName = room });
+        return button;
+    }
+
+    // The way to hell's market, which the story opens.
+    private static Node Gate()
+    {
+        var container = new Node("Container");
+        var gate = Pictures.Drawing("Home/map_gate");
+        var slot = new RoomSelectUISlot_hell { container = container }.On(new Node("RoomSelectUISlot_hell").With(container.With(gate)));
+        new Button(slot.OnClick_hell).On(gate);
+        return slot.Node;
+    }
+
+    // The signpost to the players' forum.
+    private static Image Banner(out Button banner)
+    {
+        var sign = Pictures.Drawing("Home/map_sign").Named("Banner").With(
+            Texts.Note("Text", "팬카페").Colored(Palette.CocoaShade).At(0, 112).Rotated(3));
+        banner = new Button().On(sign);
+        return sign;
     }
 
     // Takes every touch but those of what lies above it, and says what to do.
