@@ -21,9 +21,10 @@ public sealed class InventoryManager : PersistentSingleton<InventoryManager>
     // The window belongs to a scene, and this manager outlives it.
     private InventoryUI? LiveUI() => inventoryUI is { IsAlive: true } ? inventoryUI : null;
 
-    /// <summary>The saved list at that index. A record older than some list is padded with empty ones when first used.</summary>
+    /// <summary>The saved list at that index, or none: looking leaves the record as it was.</summary>
     internal static InventoryData? Existing(int index) => GameManager.Instance.GameData.inventory.ElementAtOrDefault(index);
 
+    /// <summary>The saved list at that index. A record older than some list is padded with empty ones when first changed.</summary>
     internal static InventoryData Records(int index)
     {
         var lists = GameManager.Instance.GameData.inventory;
