@@ -56,6 +56,41 @@ public sealed class CoveringTests
             .Select(child => $"{(parent == room.wall_target ? "wall" : "floor")}_{game.Bag().GetData(child.Name)!.info_id}"));
     }
 
+    [Fact]
+    public void Outdoors_a_wallpaper_is_refused_with_a_word_and_nothing_there_is_taken_out()
+    {
+        using var game = Furnished.Home(owned: [(Berry, null), (Mint, null)]);
+        var rooms = game.Manager<RoomsManager>();
+        var berry = game.Bag().GetData(Berry)!;
+        // A covering that an older game left standing by the sea.
+        var left = new InteriorData(RoomName.SEA, berry.uid) { equipped = true };
+        game.Data.interiors.Add(left);
+        rooms.ChangeRoom(RoomName.SEA);
+
+        var mint = game.Manager<InteriorManager>().GetData(game.Bag().GetData(Mint)!);
+        mint.Equip();
+        Assert.Contains(game.ReadOn(), line => line.Contains("여긴 벽이 없잖아"));
+        Assert.True(left.equipped);
+        Assert.False(mint.equipped);
+    }
+
+    [Fact]
+    public void The_first_change_in_mangs_room_waits_for_his_word_and_the_next_is_at_once()
+    {
+        using var game = Furnished.Home(owned: [(Berry, null), (Mint, null)]);
+        game.Manager<RoomsManager>().ChangeRoom(RoomName.MANG);
+        var berry = game.Manager<InteriorManager>().GetData(game.Bag().GetData(Berry)!);
+        berry.Equip();
+        Assert.False(berry.equipped);
+        Assert.Contains(game.ReadOn(), line => line.Contains("내 방을 꾸며 주는구나"));
+        Assert.True(berry.equipped && game.Data.events.Contains(EventList.MANG_ROOM_CHANGE_SKIN));
+
+        var mint = game.Manager<InteriorManager>().GetData(game.Bag().GetData(Mint)!);
+        mint.Equip();
+        Assert.True(mint.equipped);
+        Assert.False(berry.equipped);
+    }
+
     private static InventorySlotUI Slot(InventoryUI bag, int id) =>
         bag.list.Cast<InventorySlotUI>().Single(slot => slot.data?.info_id == id);
 }
