@@ -17,7 +17,7 @@ public abstract class ClickableInteObj : InteriorObj
     protected override void OnCreated()
     {
         base.OnCreated();
-        isInteriorDragging = Node.GetAbove<InteriorDragger>() != null;
+        isInteriorDragging = InteriorDragger.IsCarriedCopy(Node);
     }
 
     public abstract void ActionClick();

@@ -13,7 +13,7 @@ public class InteriorObj : Component
     // The copy that the editor carries is held by the same finger; it must not open a second editor.
     public virtual void OnLongTouch()
     {
-        if (interiorData == null || Node.GetAbove<InteriorDragger>() != null
+        if (interiorData == null || InteriorDragger.IsCarriedCopy(Node)
             || InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetData(interiorData.uid) is not { } item)
             return;
         InteriorManager.Instance.interiorModUI?.Show(item, null);

@@ -43,7 +43,7 @@ public sealed class NubiObj : EventObject, ISkin
 
     public void RegisterSkin()
     {
-        if (!SkinParts.IsDragProxyCopy(Node))
+        if (!InteriorDragger.IsCarriedCopy(Node))
             SkinManager.Instance.nubi = this;
     }
 

@@ -138,5 +138,5 @@ public sealed partial class CleanningMachine : Component, ISkin
     private void Face(int r) => body.Scale = body.Scale with { X = init_localScale_x * r };
 
     // The copy that the furniture editor carries stays idle and wears nothing.
-    private bool IsUnderDragger() => Node.GetAbove<InteriorDragger>() != null;
+    private bool IsUnderDragger() => InteriorDragger.IsCarriedCopy(Node);
 }

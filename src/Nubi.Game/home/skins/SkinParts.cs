@@ -1,6 +1,6 @@
 namespace Nubi.Game;
 
-/// <summary>What a skin puts on its wearer, and which wearers are only the furniture editor's copies.</summary>
+/// <summary>What a skin puts on its wearer.</summary>
 public static class SkinParts
 {
     /// <summary>A template at the skin's source, or else its drawing, which lies in the wearer's own coordinates.</summary>
@@ -14,7 +14,4 @@ public static class SkinParts
             throw new ContentException(info.source, $"skin {info.id} puts on neither a template nor a drawing");
         return Pictures.Drawing(info.source).Node;
     }
-
-    /// <summary>Whether the wearer is a copy on the furniture editor's drag proxy, which must not take the real one's place.</summary>
-    public static bool IsDragProxyCopy(Node node) => node.GetAbove<InteriorDragger>() != null;
 }

@@ -24,6 +24,19 @@ internal static class Furnished
             prepare?.Invoke(save);
         });
 
+    /// <summary>Buys a piece of the furniture shelves, as a player would, and leaves the shop.</summary>
+    public static void BuyFurniture(this TestGame game, int id)
+    {
+        game.OpenShop(tab: 0);
+        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
+        game.Tap(game.SlotOf(id));
+        game.Tap("ShopUI/Detail/Win/Buttons/OK");
+        game.Tap(game.WaitFor<BuySuccessWin>().winFrame.Child("Close"));
+        game.WaitForNo<BuySuccessWin>();
+        game.Tap("ShopUI/Win/Close");
+        game.WaitForNo<ShopUI>();
+    }
+
     public static Room Room(this TestGame game) => game.Manager<RoomsManager>().currentRoom!;
 
     public static InteriorDragger Dragger(this TestGame game) => game.Room().dragger!;

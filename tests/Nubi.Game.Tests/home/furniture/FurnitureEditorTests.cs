@@ -8,14 +8,7 @@ public sealed class FurnitureEditorTests
     public void A_bought_lamp_goes_from_the_bag_through_the_editor_into_the_room_where_the_finger_set_it()
     {
         using var game = Furnished.Home(save => save.gold = 5000);
-        game.OpenShop(tab: 0);
-        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
-        game.Tap(game.SlotOf(Furnished.Lamp));
-        game.Tap("ShopUI/Detail/Win/Buttons/OK");
-        game.Tap(game.WaitFor<BuySuccessWin>().winFrame.Child("Close"));
-        game.WaitForNo<BuySuccessWin>();
-        game.Tap("ShopUI/Win/Close");
-        game.WaitForNo<ShopUI>();
+        game.BuyFurniture(Furnished.Lamp);
 
         var bag = game.Choose(Furnished.Lamp, sub: 2);
         game.Tap("InventoryUI/Win/Detail/View/EquipBtn");

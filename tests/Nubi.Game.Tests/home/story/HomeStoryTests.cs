@@ -60,14 +60,7 @@ public sealed class HomeStoryTests
         }
 
         // A lamp from the shop, carried, mirrored, grown, turned and brought forward.
-        game.OpenShop(tab: 0);
-        game.Tap("ShopUI/Win/SubTabs/Chips/Chip2");
-        game.Tap(game.SlotOf(Furnished.Lamp));
-        game.Tap("ShopUI/Detail/Win/Buttons/OK");
-        game.Tap(game.WaitFor<BuySuccessWin>().winFrame.Child("Close"));
-        game.WaitForNo<BuySuccessWin>();
-        game.Tap("ShopUI/Win/Close");
-        game.WaitForNo<ShopUI>();
+        game.BuyFurniture(Furnished.Lamp);
         game.Choose(Furnished.Lamp, sub: 2);
         game.Tap(Equip);
         game.WaitFor<InteriorModUI>();

@@ -11,6 +11,9 @@ public sealed class InteriorDragger : Component
 
     private const float Lift = 3, LiftSeconds = 1.2f;
 
+    /// <summary>Whether the node is part of the copy that the editor carries, which stays idle and registers nowhere.</summary>
+    public static bool IsCarriedCopy(Node node) => node.GetAbove<InteriorDragger>() != null;
+
     public Node? draggingObj;
     public InteriorData? interiorData;
     public float initScaleX = 1, initScaleY = 1;
