@@ -21,11 +21,13 @@ public static class NubiApp
     }
 
     /// <summary>Makes the app. Its first frame opens the first scene.</summary>
-    public static App Launch(Assets assets, Settings settings, IDevice device)
+    /// <param name="web">The web service; by default the one at the settings' address, or none that answers.</param>
+    public static App Launch(Assets assets, Settings settings, IDevice device, WebService? web = null)
     {
         var app = new App(assets, device.Calendar, device.Random, device.Log);
         app.Provide(settings);
         app.Provide(device);
+        app.Provide(web ?? WebService.FromSettings(settings));
         app.Provide<IAnalytics>(new LocalAnalytics(app, settings.DataDir));
         app.Provide<IRewardedVideo>(new LocalRewardedVideo(app));
         app.Provide<IStore>(new LocalStore(app, Path.Combine(settings.AccountDir, "receipts.json")));

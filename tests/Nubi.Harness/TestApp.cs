@@ -44,11 +44,15 @@ public partial class TestApp : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            BeforeFrame();
             Device.Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             app.Step(FrameSeconds);
             ThrowIfFailed();
         }
     }
+
+    /// <summary>Runs before each frame: a game lets the answers that are on their way arrive.</summary>
+    protected virtual void BeforeFrame() { }
 
     public void Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 

@@ -12,6 +12,9 @@ public sealed class TestGame : TestApp
     /// <summary>What the next launch is given.</summary>
     public Settings Settings { get; set; }
 
+    /// <summary>The web service that the next launch is given; none answers by default.</summary>
+    public WebService? Web { get; set; }
+
     public string SaveFile => Path.Combine(Settings.DataDir, "data.json");
 
     public GameData Data => Manager<GameManager>().GameData;
@@ -47,7 +50,7 @@ public sealed class TestGame : TestApp
     /// <param name="substitute">Runs before the first frame, to provide other services than the local ones.</param>
     public TestGame Launch(Action<App>? substitute = null)
     {
-        Adopt(NubiApp.Launch(Assets, Settings, Device));
+        Adopt(NubiApp.Launch(Assets, Settings, Device, Web));
         substitute?.Invoke(App);
         WaitForScene(SceneNames.TITLE);
         return this;
@@ -83,6 +86,9 @@ public sealed class TestGame : TestApp
         Step();
         WaitForScene(scene);
     }
+
+    // Every answer arrives in the frame after its request, however long the service took in real time.
+    protected override void BeforeFrame() => (Web?.Transport as SettlingTransport)?.Settle();
 
     public override void Dispose()
     {

@@ -27,6 +27,9 @@ public sealed record Settings
     /// <summary>The page of an episode of Nubi's webtoon is this address followed by the episode's number.</summary>
     public string WebtoonUrl { get; init; } = "";
 
+    /// <summary>The web service's address, such as "https://example.org/nubi"; unset, the game runs its own.</summary>
+    public string ServerUrl { get; init; } = "";
+
     /// <summary>Names the game to the video service.</summary>
     public string AdGameId { get; init; } = "nubi";
 

@@ -15,6 +15,7 @@ internal static class ManagersTemplate
             new QuestManager().On("QuestManager"),
             new AchManager { icon = App.Current.Assets.Sprite("Icons/trophy") }.On("AchManager"),
             new SkillManager().On("SkillManager"),
+            Market(),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
@@ -28,6 +29,16 @@ internal static class ManagersTemplate
             icon_download = App.Current.Assets.Sprite("Icons/design_bought"),
             cREvauate = appraisal,
         }.On("CRManager").And(appraisal);
+    }
+
+    private static MarketManager Market()
+    {
+        var node = new Node("MarketManager");
+        return new MarketManager
+        {
+            server = new MarketServer().On(node),
+            hellIcon = App.Current.Assets.Sprite("Icons/design_bought"),
+        }.On(node);
     }
 
     private static IAPManager Billing(ObjectManager root)

@@ -4,4 +4,8 @@ namespace Nubi.Game;
 public sealed class FollowDO
 {
     public string userid = "";
+
+    public FollowDO(string userid) => this.userid = userid;
+
+    private FollowDO() { }
 }

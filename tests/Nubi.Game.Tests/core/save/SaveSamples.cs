@@ -126,7 +126,7 @@ internal static class SaveSamples
         skills = [new() { endTime = "0", state = SkillState.CoolTime, level = 5 }],
         mails = [new() { id = 9 }],
         stickers = [new() { sid = "700_a", pos = "10,-20,30,100" }],
-        follows = [new() { userid = "u2" }],
+        follows = [new("u2")],
         achData = [new() { infoId = 3, cnt = 4, bit = 5, state = AchState.READY_TO_REWARD }],
         giftLogs =
         [

@@ -1,0 +1,8 @@
+namespace Nubi.Game;
+
+public enum MarketSearchType
+{
+    TITLE,
+    NICKNAME,
+    ID,
+}

@@ -1,0 +1,8 @@
+namespace Nubi.Game;
+
+public enum MarketSortingType
+{
+    DATE,
+    POPULAR,
+    RATE,
+}

@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+/// <summary>The developer's letters, newest first.</summary>
+public sealed class MailListDO
+{
+    public List<MailListSlotDO> list = [];
+}

@@ -1,0 +1,7 @@
+namespace Nubi.Game;
+
+/// <summary>One page of the rolling-paper board.</summary>
+public sealed class RollingPaperListDO
+{
+    public List<RollingPaperListSlotDO> list = [];
+}
