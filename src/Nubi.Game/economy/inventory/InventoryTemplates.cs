@@ -21,7 +21,7 @@ internal static class InventoryTemplates
                 Tabs.Strip(150, "가구", "꾸미기", "물건").Marked("Alert_mark").At(-Width / 2 + Measures.Margin + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-Width / 2 + Measures.Margin + 16, PageTop - 30).With(
                     Tabs.Chips(120, "벽지", "바닥", "소품", "큰 가구").Marked("Alert_mark"),
-                    Tabs.Chips(120, "누비 옷", "로봇 옷", "스티커").Marked("Alert_mark"),
+                    Tabs.Chips(120, "누비 옷", "로봇 옷", "시장 옷").Marked("Alert_mark"),
                     Tabs.Chips(136, "간식과 상자", "씨앗").Marked("Alert_mark")).Into(out var subTabs),
                 Detail(out var detail).At(Width / 2 - Measures.Margin - PanelWidth / 2, PageTop - PageHeight / 2)));
         var bag = new InventoryUI
