@@ -42,8 +42,9 @@ internal static class SellingTemplates
                     Texts.Body("Unit", "원").Fitted()),
                 Buttons.Text("Yes", "올리기", Tone.Primary, 220).At(0, -FormHeight / 2 + Measures.Margin + Measures.ButtonHeight / 2)
                     .Into(out var yes),
-                Frames.Cover("Loading", Palette.Paper.WithOpacity(0.85f)).Sized(FormWidth - 16, FormHeight - 16).Hidden()
-                    .Into(out var loading).With(
+                // Clear of the ribbon and the close button: the player may leave while the picture is on its way.
+                Pictures.Shape("Loading", new Box(Palette.Paper.WithOpacity(0.9f), 24), FormWidth - 16, FormHeight - 70).At(0, -27)
+                    .Solid().Hidden().Into(out var loading).With(
                         Texts.Heading("Text", "진열대로 옮기는 중...").Colored(Palette.Cocoa))));
         var form = new SellMyDoanDetailWin
         {

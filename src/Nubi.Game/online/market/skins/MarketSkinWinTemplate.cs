@@ -14,8 +14,8 @@ internal static class MarketSkinWinTemplate
         var window = Frames.Window("MarketSkinWin",
             Frames.Titled("시장 옷 입기", Width, Height).With(
                 Frames.Well("Stage", StageWidth, 460).At(Measures.Margin + StageWidth / 2 - Width / 2, -20).With(
-                    Pictures.Drawing("Market/awning").At(0, 150),
-                    figure.At(0, -60),
+                    Pictures.Drawing("Market/awning").At(0, 160),
+                    figure.Scaled(1.5f).At(0, -110),
                     Texts.Note("Caption", "시장에서 보이는 내 모습").Colored(Palette.Cocoa).At(0, -200)),
                 Frames.Page(ListWidth, 460).At(Width / 2 - Measures.Margin - ListWidth / 2, -20).With(
                     Lists.Grid("List", ListWidth, 454, Card.Size).Into(out var list),
