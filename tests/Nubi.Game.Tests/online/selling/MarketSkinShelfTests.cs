@@ -3,6 +3,21 @@ namespace Nubi.Game.Tests;
 public sealed class MarketSkinShelfTests
 {
     [Fact]
+    public void Every_market_skin_covers_the_place_of_its_row_and_copies_its_own_template()
+    {
+        using var game = TestGame.Start();
+        var skins = game.Manager<ItemManager>().normal.OfType<MarketSkinInfo>().ToList();
+        Assert.Equal(12, skins.Count);
+        Assert.All(skins, info =>
+        {
+            var skin = MarketSkin.Of(info)!;
+            Assert.Equal((MarketSkinPos)((info.id - 500) / 3), skin.pos);
+            Assert.Equal(info.source, skin.source);
+            Assert.NotNull(skin.Copy().Get<MarketSkin>());
+        });
+    }
+
+    [Fact]
     public void The_market_skins_have_a_shelf_of_their_own_and_one_bought_is_put_on_from_the_bag()
     {
         using var game = Goods.Home(save => (save.gold, save.cash) = (10000, 100));

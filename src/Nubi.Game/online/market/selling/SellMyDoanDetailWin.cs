@@ -72,8 +72,9 @@ public sealed class SellMyDoanDetailWin : UI
             AchManager.Instance.SendEvent(AchCondition.SKETCH_UPLOAD);
             crData?.uploaded = true;
             DialogueManager.Instance.Begin("market_upload_ok");
-            Messages.instance.Node.Children.Select(child => child.Get<SellMyDoanWin>()).OfType<SellMyDoanWin>()
-                .FirstOrDefault(window => window.Node.Active && !window.IsClosing)?.OnClickClose();
+            // Not through its close button, whose press feedback may be refused while another one plays.
+            Messages.instance.Node.Children.Select(child => child.Get<SellMyDoanWin>()).OfType<SellMyDoanWin>().FirstOrDefault()
+                ?.Close(noAnimation: false);
             MarketManager.Instance.ReloadHellMarket();
         }
         else
