@@ -55,6 +55,22 @@ internal static class SellingShots
         album.Window("market-skins", game, MarketSkinWin.SHOW);
     }
 
+    // A market skin is both worn and used from the bag.
+    [Shots]
+    private static void Bag(Album album)
+    {
+        using var game = TestGame.AtHome();
+        var bag = InventoryManager.Instance.GetInventory(InventoryNames.MAIN);
+        var skins = Enumerable.Range(500, 12).Select(id => bag.Add_FORCE(id)).ToList();
+        game.Tap("Top/Menu/BagBtn/BagBtn");
+        var inventory = game.WaitFor<InventoryUI>();
+        game.Tap("InventoryUI/Win/Tabs/Tab1");
+        game.Tap(inventory.sub_tabs_container.Children[1].Children.ElementAt(2));
+        game.Tap(inventory.list.First(slot => slot.GetData() == skins[4]).Node);
+        game.Wait(0.6);
+        album.Take("window-bag-market-skin", game);
+    }
+
     [Shots]
     private static void Lines(Album album)
     {
