@@ -13,6 +13,9 @@ public sealed class MarketSkinSlotUI : InventorySlotUI
         skin = MarketSkin.Of(record.info as SkinInfo);
         ui = Node.GetAbove<MarketSkinWin>();
         UpdateUI();
+
+        // Seen here, it is no longer news, as in the bag.
+        record.isNew = false;
     }
 
     public MarketSkin? GetSkin() => skin;
