@@ -49,6 +49,12 @@ public sealed class WireRecordTests
 
     private static WebReply Design(int size, string picture) => ScriptedService.Json(new DoanDO
     {
-        id = 77, title = "붕어", description = "따끈", userid = "mang", answer = "붕어", size = size, info = picture,
+        id = 77,
+        title = "붕어",
+        description = "따끈",
+        userid = "mang",
+        answer = "붕어",
+        size = size,
+        info = picture,
     });
 }
