@@ -38,6 +38,23 @@ public sealed class SellingTests : IDisposable
         Assert.Equal("서버에 연결할 수 없어요!", game.WaitFor<MessageWin>().msgTx!.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_the_market_does_not_know_is_offered_to_register_and_declining_closes_the_sale_window(bool yes)
+    {
+        counter.Web.Answer = _ => ScriptedService.Text("null");
+        Studio.Painting("그림");
+        SellMyDoanWin.SHOW();
+        Assert.Equal("서버에서 내 아이디를 찾을 수 없습니다! 새로 등록할까요?", game.WaitFor<ConfirmWin>().msgTx.Text);
+        game.Tap(yes ? "ConfirmWin/Win/Buttons/Yes" : "ConfirmWin/Win/Buttons/Close");
+        game.WaitForNo<SellMyDoanWin>();
+        if (yes)
+            Assert.Null(game.Shown<MessageWin>());
+        else
+            Assert.Equal("서버에서 내 아이디를 찾을 수 없습니다!", game.WaitFor<MessageWin>().msgTx!.Text);
+    }
+
     [Fact]
     public void A_player_who_has_never_signed_in_is_told_so_and_sees_nothing_to_sell()
     {
