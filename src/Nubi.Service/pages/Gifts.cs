@@ -130,7 +130,7 @@ internal sealed class Gifts(Database db, ServiceOptions options, TimeProvider ti
             .ToList();
         if (ids.Count > 0)
             await db.Write((c, tx) => c.ExecuteAsync(
-                "UPDATE gifts SET seen = 1 WHERE fromid = @player AND state <> 0 AND id IN @ids", new { player, ids }, tx));
+                $"UPDATE gifts SET seen = 1 WHERE fromid = @player AND state <> 0 AND {db.Dialect.In("id", "@ids")}", new { player, ids }, tx));
         return Reply.Success;
     }
 

@@ -1,0 +1,56 @@
+using Microsoft.AspNetCore.Mvc.Testing;
+
+namespace Nubi.Service.Tests;
+
+/// <summary>The service in this process over a database of its own, with a data folder of its own.</summary>
+public sealed class TestService : IDisposable
+{
+    private readonly WebApplicationFactory<Program> factory;
+    private readonly PostgresDatabase? postgres;
+
+    public TestService(string backend)
+    {
+        DataDir = Directory.CreateTempSubdirectory("nubi-service-").FullName;
+        if (backend == Backends.Postgres)
+            postgres = new PostgresDatabase(Backends.PostgresServer!);
+        var moderator = "moderator-" + Guid.NewGuid();
+        factory = new WebApplicationFactory<Program>().WithWebHostBuilder(host => host
+            .UseSetting("DataDir", DataDir)
+            .UseSetting("SeedDir", Backends.FixtureSeed)
+            .UseSetting("Postgres", postgres?.ConnectionString ?? "")
+            .UseSetting("Moderators", Web.Identity.IdOf(moderator)));
+        Moderator = Tests.Player.With(this, moderator);
+    }
+
+    public string DataDir { get; }
+
+    public string? ConnectionString => postgres?.ConnectionString;
+
+    public Player Moderator { get; }
+
+    public HttpClient Client(string? secret)
+    {
+        var client = factory.CreateClient();
+        if (secret != null)
+            client.DefaultRequestHeaders.Authorization = new("Bearer", secret);
+        return client;
+    }
+
+    /// <summary>A new player with a random secret, signed up under the nickname when one is given.</summary>
+    public async Task<Player> Player(string? nick = "누비팬")
+    {
+        var player = Tests.Player.Secretly(this);
+        if (nick != null)
+            await player.Ok(await player.Post("signup.php", new { userid = player.Id, nick }));
+        return player;
+    }
+
+    public HttpClient Anonymous => Client(null);
+
+    public void Dispose()
+    {
+        factory.Dispose();
+        postgres?.Dispose();
+        Directory.Delete(DataDir, recursive: true);
+    }
+}
