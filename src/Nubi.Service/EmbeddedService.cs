@@ -31,7 +31,7 @@ public sealed class EmbeddedService : IAsyncDisposable, IDisposable
     public static Task<EmbeddedService> StartAsync(string dataDir, CancellationToken cancellation = default) => Task.Run(async () =>
     {
         var certificate = MakeCertificate();
-        var app = ServiceApp.Build(["--data-dir", dataDir], builder =>
+        var app = ServiceApp.Build(["--DataDir", dataDir], builder =>
         {
             builder.WebHost.UseKestrel(kestrel =>
                 kestrel.Listen(IPAddress.Loopback, 0, listen => listen.UseHttps(certificate)));

@@ -16,7 +16,7 @@ public static class ServiceApp
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args });
         // Settings in the order: JSON file, NUBI_ variables, the command line.
         builder.Configuration.AddEnvironmentVariables("NUBI_");
-        builder.Configuration.AddCommandLine(args);
+        builder.Configuration.AddCommandLine(args, new Dictionary<string, string> { ["--data-dir"] = "DataDir" });
         AddServices(builder.Services);
         configure?.Invoke(builder);
         var app = builder.Build();

@@ -24,6 +24,9 @@ public sealed class TestService : IDisposable
 
     public string DataDir { get; }
 
+    /// <summary>The service's own database, for setting up what no page can make quickly.</summary>
+    internal Storage.Database Database => (Storage.Database)factory.Services.GetService(typeof(Storage.Database))!;
+
     public string? ConnectionString => postgres?.ConnectionString;
 
     public Player Moderator { get; }
