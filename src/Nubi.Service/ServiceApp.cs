@@ -10,9 +10,6 @@ public static class ServiceApp
 {
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
-        // SQLite's calls block their thread: enough threads at hand keep a burst of requests from queueing behind them.
-        ThreadPool.GetMinThreads(out var workers, out var completions);
-        ThreadPool.SetMinThreads(Math.Max(workers, 64), completions);
         var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args });
         // Settings in the order: JSON file, NUBI_ variables, the command line.
         builder.Configuration.AddEnvironmentVariables("NUBI_");
