@@ -8,11 +8,22 @@ public sealed class TestService : IDisposable
     private readonly WebApplicationFactory<Program> factory;
     private readonly PostgresDatabase? postgres;
 
+    private readonly bool ownsStorage = true;
+
     public TestService(string backend)
+        : this(Directory.CreateTempSubdirectory("nubi-service-").FullName,
+            backend == Backends.Postgres ? new PostgresDatabase(Backends.PostgresServer!) : null)
     {
-        DataDir = Directory.CreateTempSubdirectory("nubi-service-").FullName;
-        if (backend == Backends.Postgres)
-            postgres = new PostgresDatabase(Backends.PostgresServer!);
+    }
+
+    /// <summary>A second instance over the same storage, as when several serve one market.</summary>
+    public TestService(TestService storageOf)
+        : this(storageOf.DataDir, storageOf.postgres) => ownsStorage = false;
+
+    private TestService(string dataDir, PostgresDatabase? postgres)
+    {
+        DataDir = dataDir;
+        this.postgres = postgres;
         var moderator = "moderator-" + Guid.NewGuid();
         factory = new WebApplicationFactory<Program>().WithWebHostBuilder(host => host
             .UseSetting("DataDir", DataDir)
@@ -53,6 +64,8 @@ public sealed class TestService : IDisposable
     public void Dispose()
     {
         factory.Dispose();
+        if (!ownsStorage)
+            return;
         postgres?.Dispose();
         Directory.Delete(DataDir, recursive: true);
     }
