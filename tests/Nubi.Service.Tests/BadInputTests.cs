@@ -89,6 +89,21 @@ public sealed class BadInputTests(Services services) : IClassFixture<Services>
         Assert.Equal(3, (await me.Json($"list.php?startIdx=0&cnt=20&sort=0&search_id={me.Id}")).GetProperty("list").GetArrayLength());
     }
 
+    [Theory]
+    [MemberData(nameof(Backends.All), MemberType = typeof(Backends))]
+    public async Task Page_sizes_are_capped_by_the_settings(string backend)
+    {
+        using var service = new TestService(backend, ("MaxPageSize", "3"));
+        var me = await service.Player("많이올림");
+        for (var n = 0; n < 4; n++)
+            await me.Ok(await me.Post("sendDoan.php", new { userid = me.Id, title = $"그림{n}", desc = "", price = 1, size = 15, info = Pngs.Square(15) }));
+        foreach (var page in new[] { "list.php?startIdx=0&cnt=1000&sort=0&search_title=", "list_rollingPaper.php?startIdx=0&cnt=30&sort=0&search_title=" })
+            Assert.True((await me.Json(page)).GetProperty("list").GetArrayLength() <= 3, page);
+        Assert.Equal(3, (await me.Json("list.php?startIdx=0&cnt=1000&sort=0&search_title=")).GetProperty("list").GetArrayLength());
+        Assert.Equal(400, (int)(await me.Get("list.php?startIdx=0&cnt=0&sort=0&search_title=")).StatusCode);
+        Assert.Empty((await me.Json("list.php?startIdx=-20&cnt=20&sort=0&search_title=")).GetProperty("list").EnumerateArray());
+    }
+
     [Fact]
     public void The_picture_check_reads_the_pictures_it_makes()
     {

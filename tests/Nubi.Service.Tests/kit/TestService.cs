@@ -10,26 +10,30 @@ public sealed class TestService : IDisposable
 
     private readonly bool ownsStorage = true;
 
-    public TestService(string backend)
+    public TestService(string backend, params (string key, string value)[] settings)
         : this(Directory.CreateTempSubdirectory("nubi-service-").FullName,
-            backend == Backends.Postgres ? new PostgresDatabase(Backends.PostgresServer!) : null)
+            backend == Backends.Postgres ? new PostgresDatabase(Backends.PostgresServer!) : null, settings)
     {
     }
 
     /// <summary>A second instance over the same storage, as when several serve one market.</summary>
     public TestService(TestService storageOf)
-        : this(storageOf.DataDir, storageOf.postgres) => ownsStorage = false;
+        : this(storageOf.DataDir, storageOf.postgres, []) => ownsStorage = false;
 
-    private TestService(string dataDir, PostgresDatabase? postgres)
+    private TestService(string dataDir, PostgresDatabase? postgres, (string key, string value)[] settings)
     {
         DataDir = dataDir;
         this.postgres = postgres;
         var moderator = "moderator-" + Guid.NewGuid();
-        factory = new WebApplicationFactory<Program>().WithWebHostBuilder(host => host
-            .UseSetting("DataDir", DataDir)
-            .UseSetting("SeedDir", Backends.FixtureSeed)
-            .UseSetting("Postgres", postgres?.ConnectionString ?? "")
-            .UseSetting("Moderators", Web.Identity.IdOf(moderator)));
+        factory = new WebApplicationFactory<Program>().WithWebHostBuilder(host =>
+        {
+            host.UseSetting("DataDir", DataDir)
+                .UseSetting("SeedDir", Backends.FixtureSeed)
+                .UseSetting("Postgres", postgres?.ConnectionString ?? "")
+                .UseSetting("Moderators", Web.Identity.IdOf(moderator));
+            foreach (var (key, value) in settings)
+                host.UseSetting(key, value);
+        });
         Moderator = Tests.Player.With(this, moderator);
     }
 
