@@ -8,10 +8,11 @@ public sealed class SharedMarketTests
     {
         using var first = new TestService(backend);
         using var second = new TestService(first);
-        var seller = await first.Player("한쪽작가");
+        // Both start at once, racing to make the schema and to load the seed.
+        var players = await Task.WhenAll(Task.Run(() => first.Player("한쪽작가")), Task.Run(() => second.Player(nick: null)));
+        var (seller, buyer) = (players[0], players[1]);
         var id = await seller.Sell("둘이 함께 보는 그림", 30);
 
-        var buyer = await second.Player(nick: null);
         Assert.Equal(id, (await buyer.Json($"doan.php?id={id}")).GetProperty("id").GetInt32());
         Assert.Equal(30, (await seller.Profile()).GetProperty("leftmoney").GetInt32());
         var paid = await buyer.Json($"withdraw.php?userid={buyer.Id}");

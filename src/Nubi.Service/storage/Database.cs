@@ -93,12 +93,12 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public Task CreateSchema() => Read(async connection =>
+    public async Task CreateSchema()
     {
         if (Dialect == Dialect.Sqlite)
-            await connection.ExecuteAsync("PRAGMA journal_mode = WAL;");
-        return await connection.ExecuteAsync(Schema.For(Dialect));
-    });
+            await Read(connection => connection.ExecuteAsync("PRAGMA journal_mode = WAL;"));
+        await Write((connection, transaction) => connection.ExecuteAsync(Dialect.SchemaLock + Schema.For(Dialect), transaction: transaction));
+    }
 
     public void Dispose()
     {

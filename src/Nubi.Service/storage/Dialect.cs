@@ -2,7 +2,8 @@ namespace Nubi.Service.Storage;
 
 /// <summary>Everything that differs between the SQL of SQLite and of PostgreSQL; the rest of the SQL is shared.</summary>
 internal sealed record Dialect(
-    string Name, string IdColumn, string Like, string ForUpdate, Func<string, string> AfterExplicitIds, Func<string, string, string> In)
+    string Name, string IdColumn, string Like, string ForUpdate, Func<string, string> AfterExplicitIds, Func<string, string, string> In,
+    string SchemaLock)
 {
     public static readonly Dialect Sqlite = new(
         "sqlite",
@@ -13,7 +14,9 @@ internal sealed record Dialect(
         // AUTOINCREMENT keeps counting above the largest id ever stored.
         _ => "",
         // Dapper spells a list out as (@ids1, @ids2, ...).
-        (column, list) => $"{column} IN {list}");
+        (column, list) => $"{column} IN {list}",
+        // The write transaction holds the file.
+        "");
 
     public static readonly Dialect Postgres = new(
         "postgres",
@@ -22,5 +25,7 @@ internal sealed record Dialect(
         " FOR UPDATE",
         table => $"SELECT setval(pg_get_serial_sequence('{table}', 'id'), (SELECT COALESCE(MAX(id), 0) + 1 FROM {table}), false)",
         // Dapper hands a list to PostgreSQL as one array.
-        (column, list) => $"{column} = ANY({list})");
+        (column, list) => $"{column} = ANY({list})",
+        // Instances starting together make the schema one after the other.
+        "SELECT pg_advisory_xact_lock(7242);");
 }
