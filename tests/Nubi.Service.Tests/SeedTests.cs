@@ -49,8 +49,8 @@ public sealed class SeedTests(Services services) : IClassFixture<Services>
         Assert.True(File.Exists(file), "the data folder gets its letters file from the seed");
 
         await File.WriteAllTextAsync(file, """
-            - { id: 7, title: 추석 선물, message: 송편 드세요, gift: "-2/30", posted: 2026-09-01, expire: "" }
-            - { id: 8, title: 지난 공지, message: 끝났어요, gift: "", posted: 2026-01-01, expire: 2026-02-01 }
+            - { id: 7, title: 추석 선물, message: 송편 드세요, gift: "-2/30", posted: 2020-09-01, expire: "" }
+            - { id: 8, title: 지난 공지, message: 끝났어요, gift: "", posted: 2021-01-01, expire: 2021-02-01 }
             - { id: 9, title: 미래 공지, message: 아직이에요, gift: "", posted: 2099-01-01, expire: "" }
             """);
         var list = (await reader.Json("loadMailList.php")).GetProperty("list");
