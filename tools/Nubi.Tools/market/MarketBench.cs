@@ -59,9 +59,11 @@ internal static class MarketBench
     {
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Clients }) { BaseAddress = new Uri(address) };
         string Url(int n) => $"/nubi/list.php?startIdx={n % Pages * 20}&cnt=20&sort={sort}&search_title=";
+        // Long enough for the service's code to reach its optimised tier.
+        var warm = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(0, Clients).Select(async client =>
         {
-            for (var n = 0; n < 20; n++)
+            for (var n = 0; warm.Elapsed < TimeSpan.FromSeconds(3); n++)
                 (await http.GetAsync(Url(client + n))).EnsureSuccessStatusCode();
         }));
 
