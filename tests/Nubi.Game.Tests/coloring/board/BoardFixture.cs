@@ -18,4 +18,24 @@ internal static class BoardFixture
 
     public static void TapCell(this TestGame game, CRBoard board, Cell cell) =>
         game.Click(SampleBoard.CellOnScreen(board, cell.x, cell.y));
+
+    /// <summary>Paints every cell a paint at a time, dragging along a row where several cells of it lie side by side.</summary>
+    public static void PaintEverything(this TestGame game, CRBoard board)
+    {
+        foreach (var paint in board.cells.All.Where(cell => !cell.isColored).GroupBy(cell => cell.colorIdx).ToList())
+        {
+            if (!board.colors.IsSelectedColor(paint.Key))
+                game.Press(board.menuPanel.colorPalette.list[paint.Key]);
+            foreach (var row in paint.GroupBy(cell => cell.y))
+            {
+                var (left, right) = (row.MinBy(cell => cell.x)!, row.MaxBy(cell => cell.x)!);
+                if (left == right || row.Count() != right.x - left.x + 1)
+                    row.ToList().ForEach(cell => game.TapCell(board, cell));
+                else
+                    game.Drag(SampleBoard.CellOnScreen(board, left.x, row.Key), SampleBoard.CellOnScreen(board, right.x, row.Key), frames: 4);
+            }
+        }
+
+        Assert.Equal(0, board.leftCnt);
+    }
 }
