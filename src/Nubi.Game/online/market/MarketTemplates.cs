@@ -57,7 +57,7 @@ internal static class MarketTemplates
         new CurrencyViewer { currency1_tx = amount }.On(coins);
         return new Node("Header").With(
             Pictures.Drawing("Market/clerk").Scaled(0.4f).At(Measures.Left + 52, SearchRow + 2),
-            Frames.Ribbon("지옥 시장", 300).At(-360, TopRow),
+            Frames.Ribbon("지옥 시장", 300).At(-330, TopRow),
             coins);
     }
 

@@ -55,5 +55,5 @@ internal static class DescTemplates
     [Prefab(SellerDescWin.SuccessPath)]
     private static ConfirmWin Success() =>
         new ConfirmWin().On(Frames.Window("GetDoanSuccessWin",
-            Dialogs.Question("Kit/peek_good", "고객님의 스케치가 무사히 도착하셨습니다! 지금 바로 칠해 보시겠습니까?")));
+            Dialogs.Question("Market/clerk", "고객님의 스케치가 무사히 도착하셨습니다! 지금 바로 칠해 보시겠습니까?")));
 }

@@ -38,5 +38,9 @@ internal static class SellerTemplates
         return slot;
     }
 
-    public static Button More() => Buttons.Text("NextBtn", "더 보기", Tone.Primary, 220);
+    // An empty stall at the end of the row, which has more behind it.
+    public static Button More() =>
+        Buttons.Blank("NextBtn", Tone.Secondary, BodyWidth, 200).With(
+            Texts.Heading("Text", "더 보기").At(0, 14),
+            Pictures.Icon("chevron", 40).Rotated(-90).At(0, -34));
 }
