@@ -20,7 +20,7 @@ internal static class MarketTemplates
             Buttons.Text("SellBtn", "스케치 팔기", Tone.Primary, 220, 56).Into(out var sell),
             Buttons.Text("FollowListBtn", "팔로우", Tone.Secondary, 200, 56).Into(out var follows)).At(0, BottomRow);
         var root = new Node(MarketUI.ObjectName).Sized(Screen.Size).With(
-            Pictures.Wallpaper(),
+            Pictures.Drawing("Market/bazaar"),
             new Node("Win").Sized(Screen.Size).With(list, quit),
             Header().Into(out var header),
             SearchBar(out var input, out var kind, out var searchBtn, out var order),

@@ -108,6 +108,24 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void A_sort_changed_again_before_the_list_answers_shows_only_the_page_asked_for_last()
+    {
+        using var bazaar = new Bazaar(designs: 3);
+        var game = bazaar.Game;
+        bazaar.HoldList = true;
+        game.Tap("SearchBar/Sort");
+        game.Tap("Popup/List/Option1");
+        game.Tap("SearchBar/Sort");
+        game.Tap("Popup/List/Option2");
+        var popular = new DoanListDO_guess { list = [Bazaar.Design(11), Bazaar.Design(12)] };
+        var rated = new DoanListDO_guess { list = [Bazaar.Design(21)] };
+        bazaar.Service.Release(index => ScriptedService.Json(index == 0 ? popular : rated));
+        game.Wait(0.2);
+        Assert.Equal([21], bazaar.Stalls.Select(stall => stall.item!.id));
+        Assert.False(bazaar.Market.listUI.next_btn!.Node.Active);
+    }
+
+    [Fact]
     public void A_sellers_other_designs_are_searched_by_id_and_so_is_the_next_typed_search()
     {
         using var bazaar = new Bazaar();

@@ -7,6 +7,9 @@ public sealed class SellerListUI : SlotContainerUI
     public Button? next_btn;
     public MarketUI marketUI = null!;
 
+    // Counts the reloads, so that a page asked for before the latest one is dropped rather than appended to the new list.
+    private int reloads;
+
     public delegate void OnLoadComplete(bool result);
 
     /// <summary>An uploader whose designs the next visit to the market looks up, once it is connected.</summary>
@@ -18,14 +21,22 @@ public sealed class SellerListUI : SlotContainerUI
 
     private static MarketServer server => MarketManager.Instance.server;
 
-    public void Load(OnLoadComplete? callback) => server.LoadList(ok =>
+    public void Load(OnLoadComplete? callback)
     {
-        if (ok)
-            LoadSuccess();
-        else
-            LoadFailed();
-        callback?.Invoke(ok);
-    });
+        var asked = reloads;
+        server.LoadList(ok =>
+        {
+            if (asked == reloads)
+            {
+                if (ok)
+                    LoadSuccess();
+                else
+                    LoadFailed();
+            }
+
+            callback?.Invoke(ok);
+        });
+    }
 
     public void LoadSuccess()
     {
@@ -67,8 +78,11 @@ public sealed class SellerListUI : SlotContainerUI
 
             // One page at a time: a second tap while the first is on its way would ask for the page after it.
             button.Interactable = false;
+            var asked = reloads;
             server.LoadNextList(ok =>
             {
+                if (asked != reloads)
+                    return;
                 if (ok)
                     LoadSuccess();
                 else
@@ -82,6 +96,7 @@ public sealed class SellerListUI : SlotContainerUI
 
     public override void Reload()
     {
+        reloads++;
         list = [];
         slot_target.DestroyChildren();
         next_btn = null;
