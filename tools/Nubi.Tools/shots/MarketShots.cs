@@ -58,6 +58,11 @@ internal static class MarketShots
         market.listUI.SearchByID("painter-1");
         game.Wait(1);
         album.Take("scene-market-search", game);
+
+        web.Answer = request => ScriptedService.Json(new DoanListDO_guess());
+        market.listUI.Search("아무도 안 그린 것");
+        game.Wait(1);
+        album.Take("scene-market-empty", game);
     }
 
     private static DoanListSlotDO_guess Design(int id, string title, string nickname, string desc, int rank1 = 0, int rate = 0, int ratesum = 0) =>

@@ -21,14 +21,18 @@ internal static class MarketTemplates
             Buttons.Text("FollowListBtn", "팔로우", Tone.Secondary, 200, 56).Into(out var follows)).At(0, BottomRow);
         var root = new Node(MarketUI.ObjectName).Sized(Screen.Size).With(
             Pictures.Drawing("Market/bazaar"),
-            new Node("Win").Sized(Screen.Size).With(list, quit),
+            new Node("Win").Sized(Screen.Size).With(
+                list,
+                Pictures.Shape("Empty", Look.Panel, 600, 100).At(0, ListY).Hidden().With(
+                    Texts.Body("Text", "고객님, 진열대가 지금 텅 비어 계십니다.")).Into(out var empty),
+                quit),
             Header().Into(out var header),
             SearchBar(out var input, out var kind, out var searchBtn, out var order),
             bottom,
             back,
             Loading().Into(out var loading));
 
-        var listUI = new SellerListUI { slot_prefab = SellerTemplates.Slot, slot_target = list.Content, next_btn_prefab = SellerTemplates.More }
+        var listUI = new SellerListUI { slot_prefab = SellerTemplates.Slot, slot_target = list.Content, next_btn_prefab = SellerTemplates.More, empty = empty.Node }
             .On(root);
         var searcher = new MarketSearcher { listUI = listUI, inputField = input, kind = kind }.On(root);
         var sorter = new MarketSorter { listUI = listUI, order = order }.On(root);

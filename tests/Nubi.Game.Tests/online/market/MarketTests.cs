@@ -61,6 +61,7 @@ public sealed class MarketTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, false)]
     [InlineData(5, 0, 5, false)]
     [InlineData(40, 1, 40, true)]
     [InlineData(40, 2, 40, false)]
@@ -76,6 +77,7 @@ public sealed class MarketTests
         Assert.Equal(Enumerable.Range(1, stalls), bazaar.Stalls.Select(stall => stall.item!.id));
         Assert.Same(list.next_btn!.Node, list.slot_target.Children[^1]);
         Assert.Equal(more, list.next_btn.Node.Active);
+        Assert.Equal(stalls == 0, list.empty!.Active);
         Assert.Equal(Enumerable.Range(0, taps + 1).Select(page => $"?startIdx={20 * page}&cnt=20&sort=0&search_title="), bazaar.ListQueries);
     }
 
@@ -123,6 +125,21 @@ public sealed class MarketTests
         game.Wait(0.2);
         Assert.Equal([21], bazaar.Stalls.Select(stall => stall.item!.id));
         Assert.False(bazaar.Market.listUI.next_btn!.Node.Active);
+    }
+
+    [Fact]
+    public void The_close_button_leaves_the_market_and_forgets_the_sort()
+    {
+        using var bazaar = new Bazaar();
+        var game = bazaar.Game;
+        game.Tap("SearchBar/Sort");
+        game.Tap("Popup/List/Option2");
+        game.WaitUntil(() => bazaar.ListQueries.Count == 2);
+        game.Tap("MarketUI/Win/Close");
+        game.WaitForScene(SceneNames.MAIN);
+
+        bazaar.Enter();
+        Assert.Equal([FirstPage, "?startIdx=0&cnt=20&sort=2&search_title=", FirstPage], bazaar.ListQueries);
     }
 
     [Fact]

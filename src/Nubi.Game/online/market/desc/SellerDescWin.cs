@@ -40,7 +40,9 @@ public sealed class SellerDescWin : UI
         rateTxt.Text = $"평점 : {design.GetRateStr()}";
         zzangIcon.Active = design.rank1 > 0;
         ChkCompleteDoan();
-        isMe = design.userid == MarketManager.Instance.GetMyUserId();
+        // Until the player's id is known nothing is theirs, not even a design that came without an uploader.
+        var me = MarketManager.Instance.GetMyUserId();
+        isMe = me.Length > 0 && design.userid == me;
         deleteBtn.Active = isMe;
         cRSize.SetSize(design.size);
         loading.Active = false;

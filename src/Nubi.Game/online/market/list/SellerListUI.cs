@@ -5,6 +5,9 @@ public sealed class SellerListUI : SlotContainerUI
 {
     public required Func<Button> next_btn_prefab;
     public Button? next_btn;
+
+    /// <summary>Said when a page has come and the list is still empty.</summary>
+    public Node? empty;
     public MarketUI marketUI = null!;
 
     // Counts the reloads, so that a page asked for before the latest one is dropped rather than appended to the new list.
@@ -44,6 +47,7 @@ public sealed class SellerListUI : SlotContainerUI
         Init_addItems(page);
         ShowNextPage();
         next_btn!.Node.Active = page.Count >= MarketServer.TOTAL_LIST_CNT;
+        empty?.Active = slot_target.Children.All(child => child == next_btn.Node || child.IsDoomed);
     }
 
     public void LoadFailed() => MarketServer.SHOW_ERROR_MSG();
@@ -97,6 +101,7 @@ public sealed class SellerListUI : SlotContainerUI
     public override void Reload()
     {
         reloads++;
+        empty?.Active = false;
         list = [];
         slot_target.DestroyChildren();
         next_btn = null;
