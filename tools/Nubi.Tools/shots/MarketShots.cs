@@ -63,6 +63,21 @@ internal static class MarketShots
         market.listUI.Search("아무도 안 그린 것");
         game.Wait(1);
         album.Take("scene-market-empty", game);
+
+        // The clerk's line, then the devil's longest.
+        foreach (var (code, devilLine) in new[] { ("devil_notEnoughMoney", 2), ("devil_market_delete_success", 1) })
+        {
+            DialogueManager.Instance.Begin(code);
+            game.ShowLine();
+            game.Wait(1.2);
+            album.Take($"script-{code}", game);
+            for (var i = 0; i < devilLine; i++)
+                game.ReadLine();
+            game.ShowLine();
+            game.Wait(1.2);
+            album.Take($"script-{code}-devil", game);
+            game.ReadOn();
+        }
     }
 
     private static DoanListSlotDO_guess Design(int id, string title, string nickname, string desc, int rank1 = 0, int rate = 0, int ratesum = 0) =>
