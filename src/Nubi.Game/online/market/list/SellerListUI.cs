@@ -8,6 +8,7 @@ public sealed class SellerListUI : SlotContainerUI
 
     /// <summary>Said when a page has come and the list is still empty.</summary>
     public Node? empty;
+
     public MarketUI marketUI = null!;
 
     // Counts the reloads, so that a page asked for before the latest one is dropped rather than appended to the new list.
