@@ -16,12 +16,15 @@ try
     var assets = NubiApp.LoadAssets(ContentFolder.Shipped);
     Preloader.Start(assets, log);
 
+    // Disposed after the app, which may still be talking to it while it saves.
+    using var market = MarketHost.Start(settings, log);
+
     using var sdl = new SdlSession();
     using var window = new GameWindow(settings.Graphics, log);
     using var speaker = new Speaker(log);
 
     // Disposed first, however the loop ends: that is what writes the save.
-    using var app = NubiApp.Launch(assets, settings, new DesktopDevice(log));
+    using var app = NubiApp.Launch(assets, settings, new DesktopDevice(log), market.Web);
     using var loop = new GameLoop(app, window, log);
 
     // The first scene only waits, so the rest of the start-up costs the player nothing once its clock runs.

@@ -19,7 +19,7 @@ public sealed class ScriptedService : IWebTransport
     public Func<WebRequest, WebReply?> Answer { get; set; } = _ => Text("null");
 
     /// <summary>The request's page and query, after the service's address.</summary>
-    public string LastPage => Requests[^1].Address.ToString()[(Address.Length + 1)..];
+    public string LastPage => Requests[^1].Address.AbsoluteUri[(Address.Length + 1)..];
 
     public static WebReply Text(string body) => WebReply.Answer(Encoding.UTF8.GetBytes(body));
 

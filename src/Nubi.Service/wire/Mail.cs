@@ -1,0 +1,3 @@
+namespace Nubi.Service.Wire;
+
+public sealed record Mail(int Id, string Message, string Gift, string Expire);

@@ -1,0 +1,3 @@
+namespace Nubi.Service.Wire;
+
+public sealed record MailListSlot(int Id, string Title, string Timestamp, string Expire, int Active);

@@ -1,0 +1,3 @@
+namespace Nubi.Service.Wire;
+
+public sealed record StatusReply(string Status);

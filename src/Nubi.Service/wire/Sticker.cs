@@ -1,0 +1,3 @@
+namespace Nubi.Service.Wire;
+
+public sealed record Sticker(string Sid, string Pos, int Room);
