@@ -3,6 +3,7 @@ namespace Nubi.Tools;
 internal static class MarketShots
 {
     private const string Me = "me-123";
+    private const string ServiceRoot = "ASPNETCORE_TEST_CONTENTROOT_NUBI_SERVICE";
 
     // Titles, nicknames and descriptions as long as players make them, and a stall of every kind.
     private static readonly DoanListSlotDO_guess[] Stock =
@@ -78,6 +79,30 @@ internal static class MarketShots
             album.Take($"script-{code}-devil", game);
             game.ReadOn();
         }
+    }
+
+    // The market as the service first stocks it, sorted by rating.
+    [Shots]
+    private static void Stocked(Album album)
+    {
+        // Outside the tests the service's factory looks for its sources; the service reads its stock beside the program.
+        if (Environment.GetEnvironmentVariable(ServiceRoot) == null)
+            Environment.SetEnvironmentVariable(ServiceRoot, AppContext.BaseDirectory);
+        using var service = new TestMarket();
+        using var game = new TestGame { Web = service.Connect() };
+        game.WriteSave(save => (save.events, save.gold) = ([EventList.HELL_MARKET], 12480));
+        game.Launch(app => app.Provide<IGameServices>(new TestGameServices(app) { LetsIn = true })).EnterHome();
+        game.Go(SceneNames.MARKET);
+        var market = game.Shown<MarketUI>()!;
+        game.WaitUntil(() => market.connectedToServer);
+        game.Wait(1);
+        album.Take("scene-market-stocked", game);
+
+        game.Tap("SearchBar/Sort");
+        game.Tap("Popup/List/Option2");
+        game.Wait(1);
+        album.Take("scene-market-stocked-rated", game);
+        album.Window("market-design-stocked", game, () => game.Tap(game.App.Root.GetAllBelow<SellerSlotUI>().First().Node));
     }
 
     private static DoanListSlotDO_guess Design(int id, string title, string nickname, string desc, int rank1 = 0, int rate = 0, int ratesum = 0) =>
