@@ -160,6 +160,18 @@ public sealed class MarketTests
         Assert.Equal("?startIdx=0&cnt=20&sort=0&search_id=abc", bazaar.ListQueries[^1]);
     }
 
+    [Fact]
+    public void A_visit_sent_to_a_seller_searches_their_designs_once_connected_and_only_that_once()
+    {
+        using var bazaar = new Bazaar(enter: false);
+        SellerListUI.SEARCH_ID = "painter";
+        bazaar.Enter();
+        bazaar.Game.WaitUntil(() => bazaar.ListQueries.Count == 2);
+        Assert.Equal([FirstPage, "?startIdx=0&cnt=20&sort=0&search_id=painter"], bazaar.ListQueries);
+        Assert.True(bazaar.Market.backBtn.Active);
+        Assert.Equal("", SellerListUI.SEARCH_ID);
+    }
+
     [Theory]
     [InlineData(300, true)]
     [InlineData(299, false)]
