@@ -16,10 +16,12 @@ internal static class SellerTemplates
             Pictures.Shape("Bg", StallBg, BodyWidth, 200).At(0, -20),
             Pictures.Drawing("Market/awning").At(0, 98),
             Texts.Body("Title").Sized(BodyWidth - 72, 0).At(0, 50).Into(out var title),
-            Pictures.Shape("Counter", Counter, BodyWidth, 34).At(0, -103),
-            new Node("Container").At(0, -78).With(
+            new Node("Container").At(0, -74).With(
                 avatar.Node.Scaled(AvatarScale),
                 Pictures.Drawing("Kit/stamp_ok").Scaled(0.5f).At(0, 36).Hidden().Into(out var complete)).Into(out var container),
+
+            // The keeper stands behind the counter, so the nickname on it stays readable whatever the floor.
+            Pictures.Shape("Counter", Counter, BodyWidth, 34).At(0, -103),
             Texts.Small("Nickname").Sized(BodyWidth - 24, 0).At(0, -103).Into(out var nickname),
             Pictures.Shape("Zzang", Look.Pill(Palette.Berry), 44, 28).At(-106, 50).Hidden().With(
                 Texts.Small("Text", "짱").Outlined()).Into(out var zzang),
