@@ -15,7 +15,10 @@ internal static class DescTemplates
             Frames.Titled("스케치 구경", Width, Height).With(
                 new Node("Msg").At(-200, 40).With(
                     Frames.Well("Well", 240, 240),
-                    Pictures.Slot("Img", 180, Pictures.Load("Icons/design_bought")).With(
+
+                    // The list brings no picture of the design, so its seller stands in the picture's place.
+                    MarketPlayerTemplate.Build().Into(out var seller).At(0, -82),
+                    Pictures.Slot("Img", 180).With(
                         CRSizeTemplate.Build().Named("SizeBg").At(74, 96)).Into(out var icon),
                     Pictures.Shape("Zzang", Look.Pill(Palette.Berry), 52, 32).At(-96, 104).Hidden().With(
                         Texts.Small("Text", "짱").Outlined()).Into(out var zzang),
@@ -44,6 +47,7 @@ internal static class DescTemplates
             zzangIcon = zzang.Node,
             giftBtn = gift.Node,
             loading = loading.Node,
+            seller = seller,
         }.On(window);
         yes.OnTap(win.OnClickYes);
         delete.OnPress(win.OnClickDelete);

@@ -15,6 +15,7 @@ public sealed class SellerDescWin : UI
     public required Node zzangIcon;
     public required Node giftBtn;
     public required Node loading;
+    public required MarketPlayer seller;
     public Node deleteBtn = null!;
     public CRSize cRSize = null!;
     public DoanListSlotDO item = null!;
@@ -39,6 +40,7 @@ public sealed class SellerDescWin : UI
         PlayerText.Show(uploader, "by " + design.nickname);
         rateTxt.Text = $"평점 : {design.GetRateStr()}";
         zzangIcon.Active = design.rank1 > 0;
+        seller.Init(design.skin);
         ChkCompleteDoan();
         // Until the player's id is known nothing is theirs, not even a design that came without an uploader.
         var me = MarketManager.Instance.GetMyUserId();
