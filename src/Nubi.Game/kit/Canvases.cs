@@ -13,6 +13,7 @@ public static class Canvases
 
     /// <summary>What a scene shows over its closed iris while it waits, such as the market's connecting countdown.</summary>
     public static readonly Sorting OverFaders = Sorting.Interface(25);
+
     public static readonly Sorting Dialogue = Sorting.Interface(30);
 
     /// <summary>What the platform lays over the game and its waiting layer: the store's sheet, videos.</summary>

@@ -172,6 +172,27 @@ public sealed class MarketTests
         Assert.Equal("", SellerListUI.SEARCH_ID);
     }
 
+    [Fact]
+    public void What_players_wrote_is_drawn_as_typed_and_cut_short_inside_its_box()
+    {
+        const string tagged = "<b>굵게</b> {r{빨강}}";
+        using var bazaar = new Bazaar(enter: false);
+        (bazaar.Stock[0].nickname, bazaar.Stock[0].title) = (tagged, tagged);
+        bazaar.Stock[0].description = string.Concat(Enumerable.Repeat("곰탕은 끝나지 않는다 ", 30));
+        bazaar.Stock[1].nickname = new string('W', SellerSlotUI.NICKNAME_LENGTH);
+        bazaar.Enter();
+        var (stall, wide) = (bazaar.Stalls[0], bazaar.Stalls[1]);
+        Assert.Equal(tagged, stall.nickname.Text);
+        Assert.False(stall.nickname.Rich);
+        Assert.EndsWith(PlayerText.Cut, wide.nickname.Text);
+
+        var window = bazaar.Open(1);
+        Assert.Equal(tagged, window.title.Text);
+        Assert.False(window.title.Rich || window.desc.Rich);
+        Assert.EndsWith(PlayerText.Cut, window.desc.Text);
+        Assert.Empty(bazaar.Game.Overflows());
+    }
+
     [Theory]
     [InlineData(300, true)]
     [InlineData(299, false)]
