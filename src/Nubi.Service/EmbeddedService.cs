@@ -32,7 +32,7 @@ public sealed class EmbeddedService : IAsyncDisposable, IDisposable
     public static Task<EmbeddedService> StartAsync(string dataDir, int port = 0, CancellationToken cancellation = default) => Task.Run(async () =>
     {
         var certificate = MakeCertificate();
-        var app = ServiceApp.Build(["--data-dir", dataDir], builder =>
+        var app = ServiceApp.Build(["--DataDir", dataDir], builder =>
         {
             builder.WebHost.UseKestrel(kestrel =>
                 kestrel.Listen(IPAddress.Loopback, port, listen => listen.UseHttps(certificate)));

@@ -10,10 +10,10 @@ public static class ServiceApp
 {
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
-        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args });
+        var builder = WebApplication.CreateBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         // Settings in the order: JSON file, NUBI_ variables, the command line.
         builder.Configuration.AddEnvironmentVariables("NUBI_");
-        builder.Configuration.AddCommandLine(args);
+        builder.Configuration.AddCommandLine(args, new Dictionary<string, string> { ["--data-dir"] = "DataDir" });
         AddServices(builder.Services);
         configure?.Invoke(builder);
         var app = builder.Build();

@@ -4,6 +4,7 @@ using Nubi.Tools;
 const string Usage = """
     shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
+    bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
     """;
 
 switch (args)
@@ -20,6 +21,10 @@ switch (args)
             RunAll<BenchAttribute, Bench>(bench);
         }
 
+        return 0;
+
+    case ["bench-market", ..]:
+        await MarketBench.Run();
         return 0;
 
     default:

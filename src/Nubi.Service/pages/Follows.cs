@@ -75,7 +75,8 @@ internal sealed class Follows(Database db, ServiceOptions options, TimeProvider 
                 : throw PageError.Bad("each entry needs a userid")).Distinct().ToList();
         var rows = ids.Count == 0
             ? []
-            : (await db.Read(c => c.QueryAsync<UserRow>($"SELECT {UserColumns} FROM users WHERE id IN @ids", new { ids })))
+            : (await db.Read(c =>
+                c.QueryAsync<UserRow>($"SELECT {UserColumns} FROM users WHERE {db.Dialect.In("id", "@ids")}", new { ids })))
                 .ToDictionary(row => row.Userid);
         return Reply.Json(new ListOf<UserInfo>(ids.Where(rows.ContainsKey).Select(id => rows[id].Wire()).ToList()));
     }

@@ -46,7 +46,8 @@ internal sealed class Gifts(Database db, ServiceOptions options, TimeProvider ti
             var news = await c.QuerySingleOrDefaultAsync<NewsRow>(
                 $"SELECT new_buy, left_money FROM users WHERE id = @player{db.Dialect.ForUpdate}", new { player }, tx) ?? new NewsRow();
             if (news.NewBuy > 0)
-                await c.ExecuteAsync("UPDATE users SET new_buy = new_buy - @read WHERE id = @player", new { read = news.NewBuy, player }, tx);
+                await c.ExecuteAsync("UPDATE users SET new_buy = new_buy - @read WHERE id = @player",
+                    new { read = news.NewBuy, player }, tx);
             return new GiftList(gifts.Select(g => g.Wire()).ToList(), taken.Select(g => g.Wire()).ToList(),
                 new Hell(Reply.Clamp(news.NewBuy), Reply.Clamp(news.LeftMoney)));
         });
@@ -130,7 +131,8 @@ internal sealed class Gifts(Database db, ServiceOptions options, TimeProvider ti
             .ToList();
         if (ids.Count > 0)
             await db.Write((c, tx) => c.ExecuteAsync(
-                "UPDATE gifts SET seen = 1 WHERE fromid = @player AND state <> 0 AND id IN @ids", new { player, ids }, tx));
+                $"UPDATE gifts SET seen = 1 WHERE fromid = @player AND state <> 0 AND {db.Dialect.In("id", "@ids")}",
+                new { player, ids }, tx));
         return Reply.Success;
     }
 

@@ -117,7 +117,8 @@ internal sealed class Papers(Database db, ServiceOptions options, TimeProvider t
         {
             var rows = ids.Count == 0
                 ? []
-                : (await c.QueryAsync<PaperRow>($"SELECT {PaperColumns} WHERE t.id IN @ids", new { ids })).ToDictionary(row => row.Id);
+                : (await c.QueryAsync<PaperRow>($"SELECT {PaperColumns} WHERE {db.Dialect.In("t.id", "@ids")}", new { ids }))
+                    .ToDictionary(row => row.Id);
             var mine = userid.Length == 0
                 ? null
                 : await c.QueryFirstOrDefaultAsync<PaperRow>(

@@ -14,6 +14,12 @@ internal sealed class SeedLoader(Database db, ServiceOptions options, ILogger<Se
 
     public async Task Run()
     {
+        if (!Directory.Exists(options.SeedDir))
+        {
+            log.LogWarning("No seed folder at {Dir}: a new database starts empty", options.SeedDir);
+            return;
+        }
+
         var seeded = await db.Write(async (c, tx) =>
         {
             // The first instance to claim the mark seeds; another starting at once waits on the key, then finds it taken.
@@ -28,12 +34,6 @@ internal sealed class SeedLoader(Database db, ServiceOptions options, ILogger<Se
     private async Task<bool> Load(DbConnection c, DbTransaction tx)
     {
         var dir = options.SeedDir;
-        if (!Directory.Exists(dir))
-        {
-            log.LogWarning("No seed folder at {Dir}: the database starts empty", dir);
-            return false;
-        }
-
         var authors = Yaml.ReadOptional<List<AuthorFile>>(Path.Combine(dir, "authors.yaml")) ?? [];
         var designs = Designs(dir);
         var papers = Yaml.ReadOptional<List<PaperFile>>(Path.Combine(dir, "rollingpapers.yaml")) ?? [];

@@ -12,7 +12,8 @@ internal static class Yaml
         .IgnoreUnmatchedProperties()
         .Build();
 
-    public static T Read<T>(string path) => Reader.Deserialize<T>(File.ReadAllText(path)) ?? throw new InvalidDataException($"{path} is empty");
+    public static T Read<T>(string path) =>
+        Reader.Deserialize<T>(File.ReadAllText(path)) ?? throw new InvalidDataException($"{path} is empty");
 
     public static T? ReadOptional<T>(string path) where T : class => File.Exists(path) ? Read<T>(path) : null;
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Data;
 using System.Data.Common;
 using Dapper;
@@ -14,6 +15,9 @@ internal sealed class Database : IDisposable
 {
     private readonly string connectionString;
     private readonly NpgsqlDataSource? postgres;
+    // Open SQLite connections kept for reuse, each set up once.
+    private readonly ConcurrentBag<SqliteConnection> idle = [];
+    private const int MaxIdle = 64;
 
     public Dialect Dialect { get; }
 
@@ -32,16 +36,18 @@ internal sealed class Database : IDisposable
             connectionString = new SqliteConnectionStringBuilder
             {
                 DataSource = Path.Combine(options.DataDir, "nubi.db"),
-                Pooling = true,
+                Pooling = false,
                 DefaultTimeout = 30,
             }.ToString();
         }
     }
 
-    public async Task<DbConnection> OpenAsync()
+    private async Task<DbConnection> Rent()
     {
         if (postgres != null)
             return await postgres.OpenConnectionAsync();
+        if (idle.TryTake(out var kept))
+            return kept;
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync();
         // Per connection: a commit waits until its pages are on disk.
@@ -49,29 +55,55 @@ internal sealed class Database : IDisposable
         return connection;
     }
 
+    private async Task Return(DbConnection connection)
+    {
+        if (connection is SqliteConnection sqlite && connection.State == ConnectionState.Open && idle.Count < MaxIdle)
+            idle.Add(sqlite);
+        else
+            await connection.DisposeAsync();
+    }
+
     public async Task<T> Read<T>(Func<DbConnection, Task<T>> work)
     {
-        await using var connection = await OpenAsync();
-        return await work(connection);
+        var connection = await Rent();
+        try
+        {
+            return await work(connection);
+        }
+        finally
+        {
+            await Return(connection);
+        }
     }
 
     public async Task<T> Write<T>(Func<DbConnection, DbTransaction, Task<T>> work)
     {
-        await using var connection = await OpenAsync();
-        // SQLite's default here is BEGIN IMMEDIATE: writers queue at the start rather than fail at their first write.
-        await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted);
-        var result = await work(connection, transaction);
-        await transaction.CommitAsync();
-        return result;
+        var connection = await Rent();
+        try
+        {
+            // SQLite's default here is BEGIN IMMEDIATE: writers queue at the start rather than fail at their first write.
+            await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted);
+            var result = await work(connection, transaction);
+            await transaction.CommitAsync();
+            return result;
+        }
+        finally
+        {
+            await Return(connection);
+        }
     }
 
     public async Task CreateSchema()
     {
-        await using var connection = await OpenAsync();
         if (Dialect == Dialect.Sqlite)
-            await connection.ExecuteAsync("PRAGMA journal_mode = WAL;");
-        await connection.ExecuteAsync(Schema.For(Dialect));
+            await Read(connection => connection.ExecuteAsync("PRAGMA journal_mode = WAL;"));
+        await Write((connection, transaction) => connection.ExecuteAsync(Dialect.SchemaLock + Schema.For(Dialect), transaction: transaction));
     }
 
-    public void Dispose() => postgres?.Dispose();
+    public void Dispose()
+    {
+        postgres?.Dispose();
+        while (idle.TryTake(out var connection))
+            connection.Dispose();
+    }
 }

@@ -76,7 +76,7 @@ internal static class ShopShots
         game.Wait(0.3);
         album.Take("window-bag-detail", game);
 
-        game.Tap("InventoryUI/Win/Detail/View/UseBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/UseBtn");
         game.Wait(0.6);
         album.Take("window-random-box-open", game);
     }

@@ -96,7 +96,7 @@ internal static class StudioShots
     ];
 
     /// <summary>A webtoon design of the catalogue, or where the catalogue has too few a heart of the pictures' own.</summary>
-    private static CRInfo Model(int index)
+    internal static CRInfo Model(int index)
     {
         if (ItemManager.Instance.webtoonCR.ElementAtOrDefault(index) is { } design)
             return design;
@@ -131,7 +131,7 @@ internal static class StudioShots
     }
 
     /// <summary>One of the webtoon's pictures painted again on a canvas that has just its paints.</summary>
-    private static ItemData Painting(CRInfo model, string title, string desc)
+    internal static ItemData Painting(CRInfo model, string title, string desc)
     {
         var picture = model.mapTx;
         var cells = Enumerable.Range(0, picture.Width * picture.Height).Select(cell => picture[cell % picture.Width, cell / picture.Width]).ToList();
@@ -152,7 +152,7 @@ internal static class StudioShots
         return item;
     }
 
-    private static ItemData Bought(CRInfo model, string title, string desc, CRState state = CRState.DONE)
+    internal static ItemData Bought(CRInfo model, string title, string desc, CRState state = CRState.DONE)
     {
         var record = GameManager.Instance.GameData;
         var picture = model.mapTx;

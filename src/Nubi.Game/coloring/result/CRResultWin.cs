@@ -133,10 +133,10 @@ public sealed class CRResultWin : UI
         outline.FadeTo(1, Reveal.PictureSeconds);
         Reveal.Play(this, pic, title, desc);
         yield return Wait.Seconds(Reveal.PictureSeconds);
-        if (!showDetailMode && info is DownloadData)
+        if (!showDetailMode && info is DownloadData && data != null)
         {
             yield return Wait.Seconds(1);
-            // TODO: market: RateDoanWin.SHOW(data)
+            RateDoanWin.SHOW(data);
         }
 
         SoundManager.Instance.MusicResume();

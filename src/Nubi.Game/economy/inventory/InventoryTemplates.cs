@@ -10,6 +10,7 @@ internal static class InventoryTemplates
     private const float PageHeight = PageTop + Height / 2 - Measures.Margin;
     private const float PanelWidth = Width - 3 * Measures.Margin - PageWidth;
     private const float TextWidth = PanelWidth - 2 * Measures.Margin;
+    private const float ActionWidth = (TextWidth - Measures.Gap) / 2;
 
     public static InventoryUI Window()
     {
@@ -21,7 +22,7 @@ internal static class InventoryTemplates
                 Tabs.Strip(150, "가구", "꾸미기", "물건").Marked("Alert_mark").At(-Width / 2 + Measures.Margin + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-Width / 2 + Measures.Margin + 16, PageTop - 30).With(
                     Tabs.Chips(120, "벽지", "바닥", "소품", "큰 가구").Marked("Alert_mark"),
-                    Tabs.Chips(120, "누비 옷", "로봇 옷", "스티커").Marked("Alert_mark"),
+                    Tabs.Chips(120, "누비 옷", "로봇 옷", "시장 옷").Marked("Alert_mark"),
                     Tabs.Chips(136, "간식과 상자", "씨앗").Marked("Alert_mark")).Into(out var subTabs),
                 Detail(out var detail).At(Width / 2 - Measures.Margin - PanelWidth / 2, PageTop - PageHeight / 2)));
         var bag = new InventoryUI
@@ -80,10 +81,12 @@ internal static class InventoryTemplates
                 Pictures.Slot("Icon", 112).At(0, PageHeight / 2 - 90).Into(out var icon),
                 Texts.Heading("Title").Sized(TextWidth, 0).At(0, 40).Into(out var title),
                 Texts.Note("Desc").Wrapped(TextWidth, 110).At(0, -40).Into(out var desc),
-                Buttons.Text("UseBtn", "사용하기", Tone.Primary, 200, 56).At(0, -PageHeight / 2 + 48).Into(out var use),
-                Buttons.Text("EquipBtn", "놓기", Tone.Primary, 200, 56).At(0, -PageHeight / 2 + 48).Hidden().Into(out var equip),
-                Buttons.Text("UnequipBtn", "빼기", Tone.Secondary, 200, 56).At(0, -PageHeight / 2 + 48).Hidden().Into(out var unequip),
-                Buttons.Text("ModifyBtn", "옮기기", Tone.Secondary, 200, 56).At(0, -PageHeight / 2 + 48).Hidden().Into(out var modify),
+                // A thing can be both used and worn, so its buttons stand side by side.
+                LineLayout.Row(Measures.Gap).On("Buttons").At(0, -PageHeight / 2 + 48).With(
+                    Buttons.Text("UseBtn", "사용하기", Tone.Primary, ActionWidth, 56).Into(out var use),
+                    Buttons.Text("EquipBtn", "놓기", Tone.Primary, ActionWidth, 56).Hidden().Into(out var equip),
+                    Buttons.Text("UnequipBtn", "빼기", Tone.Secondary, ActionWidth, 56).Hidden().Into(out var unequip),
+                    Buttons.Text("ModifyBtn", "옮기기", Tone.Secondary, ActionWidth, 56).Hidden().Into(out var modify)),
                 Texts.Small("NoTarget", "입을 사람이 여기 없어.").Colored(Palette.BerryShade).At(0, -PageHeight / 2 + 96).Hidden()
                     .Into(out var noTarget)).Into(out var view));
         detail = new InventoryDetailUI

@@ -23,7 +23,7 @@ internal static class ShopTemplates
                 Tabs.Strip(150, "가구", "특별").Marked("New").At(-PageWidth / 2 + 16, PageTop).Into(out var tabs),
                 new Node("SubTabs").At(-PageWidth / 2 + 16, PageTop - 30).With(
                     Tabs.Chips(104, "벽지", "바닥", "소품", "큰 가구", "누비 옷", "로봇 옷").Marked("New"),
-                    Tabs.Chips(120, "특별 상품", "도화지", "손수 만든").Marked("New")).Into(out var subTabs),
+                    Tabs.Chips(120, "특별 상품", "도화지", "손수 만든", "시장 옷").Marked("New")).Into(out var subTabs),
                 Buttons.Row(
                     Buttons.Text("PaperGachaBtn", "종이 뽑기", Tone.Secondary, 200, 56).Into(out var gacha),
                     Buttons.Text("CashShopBtn", "더덕 상점", Tone.Primary, 200, 56).Into(out var cashShop))

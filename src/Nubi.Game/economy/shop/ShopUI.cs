@@ -93,7 +93,8 @@ public class ShopUI : TabUI, IShop
             case >= 200 and <= 299: return (0, 3);
             case >= 300 and <= 399: return (0, 4);
             case >= 400 and <= 499: return (0, 5);
-            case >= 500 and <= 899: return (1, 0);
+            case >= 500 and <= 599: return (1, 3);
+            case >= 600 and <= 899: return (1, 0);
             case >= 900 and <= 999: return (1, 1);
             default:
                 Log.Info($"IsOnTab ERROR! id : {item.id}");

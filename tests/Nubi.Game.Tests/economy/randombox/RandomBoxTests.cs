@@ -27,7 +27,7 @@ public sealed class RandomBoxTests
             goods: [Goods.Box(), Goods.Pudding(), Goods.Bundle(), Goods.Deodeok()]);
         game.Tap("Top/Menu/BagBtn/BagBtn");
         game.Tap(game.WaitFor<InventoryUI>().list.Single().Node);
-        game.Tap("InventoryUI/Win/Detail/View/UseBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/UseBtn");
         var box = game.WaitFor<RandomBoxUI>();
         Assert.True(box.openBtn.Active);
         game.DoubleTap("RandomBoxUI/Win/OpenBtn");

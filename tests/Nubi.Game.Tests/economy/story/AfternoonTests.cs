@@ -197,7 +197,7 @@ public sealed class AfternoonTests : IDisposable
         game.Tap("Top/Menu/BagBtn/BagBtn");
         var bag = game.WaitFor<InventoryUI>();
         game.Tap(bag.list.Single(slot => slot.GetData()?.info_id == 801).Node);
-        game.Tap("InventoryUI/Win/Detail/View/UseBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/UseBtn");
         game.WaitFor<RandomBoxUI>();
         game.Tap("RandomBoxUI/Win/OpenBtn");
         game.WaitFor<RewardWin>();

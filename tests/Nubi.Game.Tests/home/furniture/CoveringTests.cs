@@ -3,7 +3,7 @@ namespace Nubi.Game.Tests;
 public sealed class CoveringTests
 {
     private const int Berry = 1, Mint = 2, Planks = 21, Checker = 22;
-    private const string Equip = "InventoryUI/Win/Detail/View/EquipBtn";
+    private const string Equip = "InventoryUI/Win/Detail/View/Buttons/EquipBtn";
 
     [Fact]
     public void Walls_and_floors_have_their_own_tabs_in_the_shop()
@@ -46,7 +46,7 @@ public sealed class CoveringTests
         Assert.Equal(("wall_2", "floor_22"), (Covering(room.wall_target), Covering(room.floor_target)));
 
         game.Choose(Checker, sub: 1);
-        game.Tap("InventoryUI/Win/Detail/View/UnequipBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/UnequipBtn");
         Assert.True(bag.Node.Active);
         Assert.False(Slot(bag, Checker).IsEquipped());
         Assert.Equal(("wall_2", ""), (Covering(room.wall_target), Covering(room.floor_target)));

@@ -11,7 +11,7 @@ public sealed class FurnitureEditorTests
         game.BuyFurniture(Furnished.Lamp);
 
         var bag = game.Choose(Furnished.Lamp, sub: 2);
-        game.Tap("InventoryUI/Win/Detail/View/EquipBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/EquipBtn");
         var editor = game.WaitFor<InteriorModUI>();
         Assert.False(bag.Node.Active);
         Assert.False(editor.unequipBtn.Active);
@@ -132,7 +132,7 @@ public sealed class FurnitureEditorTests
     {
         using var game = Furnished.Home(save => save.cash = 100, owned: [(Furnished.Lamp, new(0, -140))]);
         var bag = game.Choose(Furnished.Lamp, sub: 2);
-        game.Tap("InventoryUI/Win/Detail/View/ModifyBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/ModifyBtn");
         var editor = game.WaitFor<InteriorModUI>();
         Assert.False(editor.winFrame.Child("Rotate/Bg/Container").Active);
         Assert.Throws<HarnessException>(() => game.Reach(editor.winFrame.Child("Resize/Bg/Container/Up")));
@@ -227,7 +227,7 @@ public sealed class FurnitureEditorTests
         rooms.ChangeRoom(RoomName.MAIN);
 
         game.Choose(Furnished.Lamp, sub: 2);
-        game.Tap("InventoryUI/Win/Detail/View/ModifyBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/ModifyBtn");
         game.WaitFor<InteriorModUI>();
         game.Tap($"{Editor}/UnEquip");
         game.WaitForNo<InteriorModUI>();

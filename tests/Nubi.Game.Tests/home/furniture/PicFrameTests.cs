@@ -17,7 +17,7 @@ public sealed class PicFrameTests
         game.Own(1002);
 
         game.Choose(Furnished.Frame, sub: 2);
-        game.Tap("InventoryUI/Win/Detail/View/EquipBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/EquipBtn");
         game.WaitFor<InteriorModUI>();
         game.Tap($"{Editor}/OK");
         var chooser = game.WaitFor<PicFrameWin>();
@@ -56,7 +56,7 @@ public sealed class PicFrameTests
         Assert.Single(game.Data.picFrames);
 
         game.Choose(Furnished.Frame, sub: 2);
-        game.Tap("InventoryUI/Win/Detail/View/EquipBtn");
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/EquipBtn");
         game.WaitFor<InteriorModUI>();
         Assert.True(game.Dragger().draggingObj!.Require<PicFrame>().pic.Node.Active);
         game.Tap($"{Editor}/OK");

@@ -80,8 +80,9 @@ public sealed class HeroineSkinTests
         using var game = TestGame.AtHome(save => save.debugMode = true);
         var skins = game.Manager<ItemManager>().normal.OfType<SkinInfo>().ToList();
         Assert.All(skins, skin => Assert.NotNull(SkinParts.Create(skin)));
-        Assert.Equal([300, 301, 302, 303, 304, 305, 306, 400, 401, 402], skins.Select(skin => skin.id).Order());
-        Assert.All(skins, skin => Assert.Equal(skin.id >= 400 ? SkinTarget.CLEANING_MACHINE : SkinTarget.NUBI, skin.target));
+        Assert.Equal([300, 301, 302, 303, 304, 305, 306, 400, 401, 402, .. Enumerable.Range(500, 12)], skins.Select(skin => skin.id).Order());
+        Assert.All(skins, skin => Assert.Equal(
+            skin.id switch { >= 500 => SkinTarget.MARKET, >= 400 => SkinTarget.CLEANING_MACHINE, _ => SkinTarget.NUBI }, skin.target));
 
         var window = CodeInputWin.SHOW();
         game.Tap(window.inputField);

@@ -5,7 +5,7 @@ public sealed class HomeStoryTests
 {
     private const string Editor = Furnished.Editor;
     private const string Door = "Menu/RoomBtns/RoomChangeBtn", Back = "Menu/RoomBtns/VurevurBtn";
-    private const string Equip = "InventoryUI/Win/Detail/View/EquipBtn";
+    private const string Equip = "InventoryUI/Win/Detail/View/Buttons/EquipBtn";
     private const int Glasses = 301, MintCheck = 2, Pot = 110, Sunflower = 600, Robot = 121, Vurevur = 151;
 
     [Fact]
