@@ -18,7 +18,7 @@ internal static class MarketTemplates
         var bottom = Buttons.Row(
             Buttons.Text("MyInfoBtn", "내 정보", Tone.Secondary, 200, 56).Into(out var myInfo),
             Buttons.Text("SellBtn", "스케치 팔기", Tone.Primary, 220, 56).Into(out var sell),
-            Buttons.Text("FollowListBtn", "팔로우", Tone.Secondary, 200, 56).Into(out var follows)).At(0, BottomRow);
+            Buttons.Text("FollowListBtn", "팔로우", Tone.Secondary, 200, 56).Into(out var follows)).Named("BottomMenu").At(0, BottomRow);
         var root = new Node(MarketUI.ObjectName).Sized(Screen.Size).With(
             Pictures.Drawing("Market/bazaar"),
             new Node("Win").Sized(Screen.Size).With(

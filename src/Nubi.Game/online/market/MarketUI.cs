@@ -62,9 +62,7 @@ public sealed class MarketUI : Component
     public void OnClickSell(IPart target) => UIAction.Click(target, () =>
     {
         if (MarketManager.Instance.ChkSignIn())
-        {
-            // TODO: selling: SellMyDoanWin.SHOW()
-        }
+            SellMyDoanWin.SHOW();
     });
 
     public void OnClickFollowListBtn()

@@ -7,7 +7,7 @@ internal sealed class Bazaar : IDisposable
 {
     public const string Me = "me-123";
 
-    public Bazaar(int designs = 3, Action<GameData>? prepare = null, bool holdList = false, bool enter = true)
+    public Bazaar(int designs = 3, Action<GameData>? prepare = null, bool holdList = false, bool enter = true, bool signedIn = true)
     {
         Stock = [.. Enumerable.Range(1, designs).Select(id => Design(id))];
         HoldList = holdList;
@@ -19,7 +19,7 @@ internal sealed class Bazaar : IDisposable
             save.market.userid = Me;
             prepare?.Invoke(save);
         });
-        Game.Launch().EnterHome();
+        Game.Launch(app => app.Provide<IGameServices>(new TestGameServices(app) { LetsIn = signedIn })).EnterHome();
         if (enter)
             Enter();
     }

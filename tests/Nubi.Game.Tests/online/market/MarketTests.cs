@@ -172,6 +172,22 @@ public sealed class MarketTests
         Assert.Equal("", SellerListUI.SEARCH_ID);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sell_button_opens_the_sale_window_only_for_a_signed_in_player(bool signedIn)
+    {
+        using var bazaar = new Bazaar(signedIn: signedIn);
+        bazaar.Game.Tap("BottomMenu/SellBtn");
+        if (signedIn)
+            bazaar.Game.WaitFor<SellMyDoanWin>();
+        else
+        {
+            Assert.Equal("구글/애플 로그인이 되어있지 않습니다! 다시 로그인 할까요?", bazaar.Game.TextOf("ConfirmWin/Win/Msg"));
+            Assert.Null(bazaar.Game.Shown<SellMyDoanWin>());
+        }
+    }
+
     [Fact]
     public void What_players_wrote_is_drawn_as_typed_and_cut_short_inside_its_box()
     {

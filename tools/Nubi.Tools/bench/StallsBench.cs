@@ -1,6 +1,6 @@
 namespace Nubi.Tools;
 
-internal static class MarketBench
+internal static class StallsBench
 {
     // Two pages of stalls, each with its awning and avatar, standing and then scrolled through.
     [Bench]
