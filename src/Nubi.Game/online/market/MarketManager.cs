@@ -87,8 +87,8 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>
     public bool HasCompleteDoan(DoanListSlotDO item) =>
         GameManager.Instance.GameData.download_list.Find(design => design.serverId == item.id)?.IsDone() == true;
 
-    public void ReloadHellMarket()
-    {
-        // TODO: market list: the SellerListUI of the scene object "MarketUI", when there is one, Reload().
-    }
+    public void ReloadHellMarket() => FindMarketUI()?.listUI.Reload();
+
+    /// <summary>The market scene's window, when the market is open.</summary>
+    public static MarketUI? FindMarketUI() => App.Current.Root.FindShown(MarketUI.ObjectName).FirstOrDefault()?.Get<MarketUI>();
 }
