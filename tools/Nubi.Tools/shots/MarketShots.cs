@@ -8,7 +8,7 @@ internal static class MarketShots
     // Titles, nicknames and descriptions as long as players make them, and a stall of every kind.
     private static readonly DoanListSlotDO_guess[] Stock =
     [
-        Design(1, "달빛 고양이", "불맛666", "밤마다 지붕 위에서 노래하는 고양이예요.", rank1: 1),
+        Design(1, "달빛 고양이", "지붕위의냥", "밤마다 지붕 위에서 노래하는 고양이예요.", rank1: 1),
         Design(2, "엄마의 곰탕 한 그릇 반", "곰탕은끝나지않는다고요정말로요진짜로", "열흘째 끓이는 중. 아직 반 솥 남았습니다. 같이 칠해요!"),
         Design(3, "붕어빵", "조", "냥."),
         Design(4, "산책 가는 날", "멍멍이최고", "목줄을 물고 현관에서 기다리는 중이에요!", rate: 3, ratesum: 14),
