@@ -16,18 +16,22 @@ internal static class ScriptShots
     {
         using var game = TestGame.AtHome();
         foreach (var code in Scenes)
-        {
-            DialogueManager.Instance.Begin(code);
-            var lines = game.ReadOn();
-            var longest = lines.IndexOf(lines.MaxBy(line => line.Length)!);
+            AtLongestLine(album, game, code);
+    }
 
-            DialogueManager.Instance.Begin(code);
-            for (var i = 0; i < longest; i++)
-                game.ReadLine();
-            game.ShowLine();
-            game.Wait(1.2);
-            album.Take($"script-{code}", game);
-            game.ReadOn();
-        }
+    /// <summary>Plays a scene to its longest line and takes it as "script-" and the start point.</summary>
+    public static void AtLongestLine(Album album, TestGame game, string code)
+    {
+        DialogueManager.Instance.Begin(code);
+        var lines = game.ReadOn();
+        var longest = lines.IndexOf(lines.MaxBy(line => line.Length)!);
+
+        DialogueManager.Instance.Begin(code);
+        for (var i = 0; i < longest; i++)
+            game.ReadLine();
+        game.ShowLine();
+        game.Wait(1.2);
+        album.Take($"script-{code}", game);
+        game.ReadOn();
     }
 }

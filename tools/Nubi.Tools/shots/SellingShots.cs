@@ -77,18 +77,7 @@ internal static class SellingShots
         using var game = TestGame.AtHome();
         string[] codes = ["market_upload_ok", "market_upload_failed", "market_signup_succeed", "market_signup_failed", "too_short_nickname", "too_long_nickname"];
         foreach (var code in codes)
-        {
-            DialogueManager.Instance.Begin(code);
-            var lines = game.ReadOn();
-            var longest = lines.IndexOf(lines.MaxBy(line => line.Length)!);
-            DialogueManager.Instance.Begin(code);
-            for (var i = 0; i < longest; i++)
-                game.ReadLine();
-            game.ShowLine();
-            game.Wait(1.2);
-            album.Take($"script-{code}", game);
-            game.ReadOn();
-        }
+            ScriptShots.AtLongestLine(album, game, code);
     }
 
     [Shots]

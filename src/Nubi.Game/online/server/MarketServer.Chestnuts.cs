@@ -10,5 +10,5 @@ public sealed partial class MarketServer
     /// <summary>Every failure, a database one included, reaches the callback as (false, none).</summary>
     public void GetBamRanking(int type, OnCompletionGetList<BamScoreDO> callback) =>
         DatabaseList<BamScoreListDO>(Get("getBamRanking.php", new QueryText().Add("type", type)),
-            scores => callback?.Invoke(scores?.list != null, scores?.list is { } list ? [.. list] : null), log: false);
+            scores => Handed(scores?.list, callback), log: false);
 }

@@ -10,11 +10,11 @@ public sealed partial class MarketServer
     /// <summary>The records of the followed users; the body is the follow list itself.</summary>
     public void GetUsers(List<FollowDO> userids, OnCompletionGetList<UserInfoDO> callback) =>
         DatabaseList<UserInfoListDO>(Post("getUsers.php", RecordJson.Write(new FollowWrapper { list = userids })),
-            users => callback?.Invoke(users?.list != null, users?.list is { } list ? [.. list] : null));
+            users => Handed(users?.list, callback));
 
     public void GetUsersAll(int startIdx, int cnt, OnCompletionGetList<UserInfoDO> callback) =>
         DatabaseList<UserInfoListDO>(Get("getUsersAll.php", new QueryText().Add("startIdx", startIdx).Add("cnt", cnt)),
-            users => callback?.Invoke(users?.list != null, users?.list is { } list ? [.. list] : null));
+            users => Handed(users?.list, callback));
 
     private static string Follow(string userid) =>
         new JsonBody().Text("myid", MarketManager.Instance.GetMyUserId()).Text("userid", userid).ToString();

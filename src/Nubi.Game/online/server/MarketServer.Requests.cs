@@ -96,6 +96,9 @@ public sealed partial class MarketServer
                 done(Read<T>(text));
         });
 
+    /// <summary>A list answer's entries, as a new list that the receiver owns; none when the answer failed.</summary>
+    private static void Handed<T>(List<T>? list, OnCompletionGetList<T>? callback) => callback?.Invoke(list != null, list is null ? null : [.. list]);
+
     /// <summary>A record that the service answers "null" for when there is none, which fails with the operation's own text.</summary>
     private void NullOr<T>(WebRequest request, string noneText, Action<T> keep, ConfirmCompletion? done) where T : class =>
         Send(request, reply =>

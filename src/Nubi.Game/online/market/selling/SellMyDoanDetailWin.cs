@@ -27,8 +27,8 @@ public sealed class SellMyDoanDetailWin : UI
         info = data.info;
         crData = CRManager.Instance.GetCustomData(data);
         icon.Sprite = crData?.GetIcon();
-        title.Text = Utility.GetTrimed(crData?.title ?? "", TextLength);
-        desc.Text = Utility.GetTrimed(crData?.desc ?? "", TextLength);
+        PlayerText.Show(title, Utility.GetTrimed(crData?.title ?? "", TextLength));
+        PlayerText.Show(desc, Utility.GetTrimed(crData?.desc ?? "", TextLength));
     }
 
     public void OnClickYes()

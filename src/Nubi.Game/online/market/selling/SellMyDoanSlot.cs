@@ -53,7 +53,7 @@ public sealed class SellMyDoanSlot : SlotUI
 
     private void Show()
     {
-        title.Text = Utility.GetTrimed(crData?.title ?? "", TitleLength);
+        PlayerText.Show(title, Utility.GetTrimed(crData?.title ?? "", TitleLength));
         icon.Sprite = crData?.GetIcon();
         var uploaded = crData?.uploaded == true;
         bg.Sprite = uploaded ? uploadedBg : normalBg;
