@@ -90,6 +90,9 @@ public partial class TestApp : IDisposable
         return App.Root.FindShown(path).Last();
     }
 
+    /// <summary>Whether a node whose path ends in <paramref name="path"/> is shown now.</summary>
+    public bool Shows(string path) => App.Root.FindShown(path).Any();
+
     public string TextOf(string path) => Find(path).Require<Label>().Text;
 
     public virtual void Dispose()

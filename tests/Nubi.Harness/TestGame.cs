@@ -21,13 +21,26 @@ public sealed class TestGame : TestApp
 
     public SceneNames Scene => (SceneNames)App.Scenes.Number;
 
-    /// <summary>A game on the title screen, started from no save or from a prepared one.</summary>
+    /// <summary>A game on the title screen, from a save that has seen the opening and has no quest in progress, or a prepared one.</summary>
     public static TestGame Start(Action<GameData>? prepare = null)
     {
         var game = new TestGame();
-        if (prepare != null)
-            game.WriteSave(prepare);
+        game.WriteSave(save =>
+        {
+            prepare?.Invoke(save);
+            if (!save.events.Contains(EventList.INTRO))
+                save.events.Add(EventList.INTRO);
+        });
         return game.Launch();
+    }
+
+    /// <summary>A first run: no save, so the opening plays.</summary>
+    public static TestGame New()
+    {
+        var game = new TestGame();
+        game.Adopt(NubiApp.Launch(Assets, game.Settings, game.Device, game.Web));
+        game.WaitForScene(SceneNames.INTRO);
+        return game;
     }
 
     /// <summary>A game that has been tapped through the title screen into the home.</summary>

@@ -29,8 +29,7 @@ public sealed class RoomSelectUI : UI
 
     public void ChkTutorial_livingRoom()
     {
-        tutorialBlocker.Active = false;
-        // TODO: room chapter: show it while Quest_room.NotGoLivingRoom().
+        tutorialBlocker.Active = QuestManager.Instance.GetCurrentQuest() is Quest_room room && room.NotGoLivingRoom();
     }
 
     public void ChkTutorial_hell()

@@ -6,6 +6,11 @@ internal static class RoomTemplates
     private const float GroundY = -250;
     private static readonly Vector2 SlotSize = new(200, 112);
 
+    // What each blocker leaves open: the living room's window in the house, the gate, and the close button.
+    private static readonly Rect LivingRoomWindow = new(-344, -181, 180, 110);
+    private static readonly Rect HellGate = new(386, -280, 236, 208);
+    private static readonly Rect CloseButton = new(Measures.Right - 66, Measures.Top - 66, 76, 76);
+
     private static readonly Color Leaf = Color.Hex(0x84C281), LeafShade = Color.Hex(0x62A46C), Night = Color.Hex(0x71639A);
 
     public static RoomSelectUI Map(out ExploreBtn explore)
@@ -21,18 +26,18 @@ internal static class RoomTemplates
                 Shop().Scaled(0.75f).At(40, GroundY + 60),
                 Gate().At(490, GroundY - 10),
                 Banner(out var banner).Scaled(0.8f).At(-104, GroundY + 40),
-                Blocker("TutorialBlocker", "방을 골라 봐요").Into(out var blocker),
-                Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요").Into(out var hellBlocker),
+                Blocker("TutorialBlocker", "거실을 눌러 봐요", LivingRoomWindow).Into(out var blocker),
+                Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요", HellGate).Into(out var hellBlocker),
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
-                Blocker("TutorialBlocker_close", "이제 집으로 돌아가요").Into(out var closeBlocker),
+                Blocker("TutorialBlocker_close", "이제 집으로 돌아가요", CloseButton).Into(out var closeBlocker),
                 Buttons.Close().At(Measures.Right - 28, Measures.Top - 28),
                 puddingDialogs));
         var map = new RoomSelectUI
         {
             hideOnClose = true,
-            tutorialBlocker = blocker.Node,
-            tutorialBlocker_hell = hellBlocker.Node,
-            tutorialBlocker_close = closeBlocker.Node,
+            tutorialBlocker = blocker,
+            tutorialBlocker_hell = hellBlocker,
+            tutorialBlocker_close = closeBlocker,
         }.On(window);
         explore.goPuddingBtn.roomSelectUI = map;
         banner.Clicked = map.OnClickBanner;
@@ -102,9 +107,24 @@ internal static class RoomTemplates
         return sign;
     }
 
-    // Takes every touch but those of what lies above it, and says what to do.
-    private static Image Blocker(string name, string hint) =>
-        Frames.Cover(name, Palette.Dim.WithOpacity(0.35f)).Hidden().With(
-            Pictures.Shape("Hint", Look.Toast, 360, 52).At(0, 160).With(
+    // Dims the map and takes every touch but those in its opening, and says what to do there.
+    private static Node Blocker(string name, string hint, Rect opening)
+    {
+        var (left, right) = (-Screen.Width / 2, Screen.Width / 2);
+        var (bottom, top) = (-Screen.Height / 2, Screen.Height / 2);
+        var hintY = opening.Max.Y + 44 > top - 40 ? opening.Min.Y - 44 : opening.Max.Y + 44;
+        return new Node(name).Hidden().With(
+            Shade("Left", left, bottom, opening.Min.X, top),
+            Shade("Right", opening.Max.X, bottom, right, top),
+            Shade("Below", opening.Min.X, bottom, opening.Max.X, opening.Min.Y),
+            Shade("Above", opening.Min.X, opening.Max.Y, opening.Max.X, top),
+            Pictures.Shape("Ring", new Box(Color.Clear, 14) { Outline = (Palette.Butter, 5) }, opening.Size.X, opening.Size.Y)
+                .At(opening.Min.X + (opening.Size.X / 2), opening.Min.Y + (opening.Size.Y / 2)).Bobbing(3, 0.8f),
+            Pictures.Shape("Hint", Look.Toast, 300, 52).At(Math.Clamp(opening.Min.X + (opening.Size.X / 2), left + 170, right - 170), hintY).With(
                 Texts.Body("Text", hint).Colored(Palette.White)));
+    }
+
+    private static Image Shade(string name, float x0, float y0, float x1, float y1) =>
+        Image.Flat(Palette.Dim.WithOpacity(0.35f)).On(name).Sized(Math.Max(0, x1 - x0), Math.Max(0, y1 - y0))
+            .At((x0 + x1) / 2, (y0 + y1) / 2).Solid();
 }
