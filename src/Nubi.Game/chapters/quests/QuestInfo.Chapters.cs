@@ -14,7 +14,7 @@ public partial class QuestInfo
     protected static bool InRoom(RoomName name) => CurrentRoom?.roomName == name;
 
     /// <summary>Plays a start point; <paramref name="then"/> runs only if it reaches its end.</summary>
-    protected static void Play(string startPoint, Action? then = null) =>
+    protected static void Talk(string startPoint, Action? then = null) =>
         DialogueManager.Instance.Begin(startPoint, then == null ? null : () => then());
 
     protected static void Light(params EventObjectId[] ids)

@@ -13,7 +13,7 @@ public sealed class Quest_room : QuestInfo
         if (!SceneController.Instance.IsCurrentScene_MAIN())
             return false;
         if (!IsDoneProcess(0))
-            Play("room_start", () => DoProcess(0));
+            Talk("room_start", () => DoProcess(0));
         return true;
     }
 
@@ -22,23 +22,23 @@ public sealed class Quest_room : QuestInfo
         switch (obj.GetId())
         {
             case EventObjectId.NUBI:
-                Play("room_nubi", () => Visited(1));
+                Talk("room_nubi", () => Visited(1));
                 return true;
             case EventObjectId.COM:
-                Play("room_com", () => Visited(2));
+                Talk("room_com", () => Visited(2));
                 return true;
             case EventObjectId.MOM:
-                Play("room_mom", () =>
+                Talk("room_mom", () =>
                 {
                     Visited(3);
                     Find<Mom>("2_Mom")?.FadeOut();
                 });
                 return true;
             case EventObjectId.DOG:
-                Play("room_dog", () => Visited(4));
+                Talk("room_dog", () => Visited(4));
                 return true;
             case EventObjectId.JOE:
-                Play("room_joe", () => Visited(5));
+                Talk("room_joe", () => Visited(5));
                 return true;
             default:
                 return false;
@@ -52,14 +52,14 @@ public sealed class Quest_room : QuestInfo
             if (IsDoneProcess(6))
                 return false;
             if (IsDoneProcess(1) && IsDoneProcess(2))
-                Play("room_go_livingRoom");
+                Talk("room_go_livingRoom");
             return true;
         }
 
         if (!InRoom(RoomName.LIVING_ROOM))
             return false;
         if (!IsDoneProcess(6) && IsDoneProcess(3) && IsDoneProcess(4) && IsDoneProcess(5))
-            Play("room_goBack_myRoom", DoProcessAll);
+            Talk("room_goBack_myRoom", DoProcessAll);
         return true;
     }
 

@@ -34,24 +34,15 @@ public sealed class CREvauate : Component
             yield break;
         }
 
-        yield return Talk("sell_start");
+        yield return Talks.Talk("sell_start");
         baseReward = CRManager.Instance.GetSize(design) * 10000;
         verdict = Verdict.Draw(App.Random);
         price = verdict.PriceOf(baseReward);
-        yield return Talk(dialogCode[verdict.grade] + verdict.textNum);
-        yield return Talk("sell_end_" + verdict.grade);
+        yield return Talks.Talk(dialogCode[verdict.grade] + verdict.textNum);
+        yield return Talks.Talk("sell_end_" + verdict.grade);
 
         GameManager.Instance.GameData.gold += price;
         AfterCRResultWin.SHOW(price, evaluateType);
         icon.OnClickClose();
-    }
-
-    /// <summary>Also over when another dialogue took its place and has ended, since then its callback never comes.</summary>
-    private static Wait Talk(string code)
-    {
-        var player = DialogueManager.Instance;
-        var over = false;
-        player.Begin(code, () => over = true);
-        return Wait.Until(() => over || (player.DialogData == null && !player.dialogPanel.Node.Active));
     }
 }

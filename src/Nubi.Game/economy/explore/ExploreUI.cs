@@ -103,7 +103,7 @@ public sealed class ExploreUI : UI
         foreach (var place in places)
             place.Hide();
         if (!isFirstExplore && !ExplorePlace.IS_NO_DEVIL())
-            yield return Talk("explore_nubi_" + Plain(index));
+            yield return Talks.Talk("explore_nubi_" + Plain(index));
 
         Log.Info("탐험");
         Record.explore.state = ExploreState.Explore;
@@ -116,23 +116,12 @@ public sealed class ExploreUI : UI
         if (isFirstExplore || ExplorePlace.IS_NO_DEVIL())
             ShowReward();
         else
-            yield return Talk("explore_end", ShowReward);
+            yield return Talks.Talk("explore_end", ShowReward);
 
         Log.Info("쿨다운");
         SoundManager.PLAY_MAIN_BGM();
         winFrame.Active = false;
         Record.explore.BeginCoolTime();
         exploreBtn.ChkCoolTime();
-    }
-
-    private static Wait Talk(string startPoint, Action? then = null)
-    {
-        var talking = true;
-        DialogueManager.Instance.Begin(startPoint, () =>
-        {
-            talking = false;
-            then?.Invoke();
-        });
-        return Wait.While(() => talking);
     }
 }

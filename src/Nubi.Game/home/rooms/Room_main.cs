@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>The heroine's room, with the story's props, which every load puts as the flags and quests say.</summary>
-public sealed class Room_main : Room
+public sealed partial class Room_main : Room
 {
     public required Node devil;
     public required Node devil_big;
@@ -47,9 +47,6 @@ public sealed class Room_main : Room
         powerOutageSheet.Active = true;
         powerOutageSheet.GetBelow<Animator>()?.Play("Outage");
     }
-
-    // TODO: story chapters: the cut-scenes AppearDevil, DevilMini, BeginPowerOutage, EndPowerOutage, AppearUnicorn,
-    // AppearAngel, OpenHeavensDoor and DevilComeBack, with their lines.
 
     private void UpdateDevil()
     {
