@@ -83,6 +83,15 @@ public sealed class TestGame : TestApp
         return Launch();
     }
 
+    /// <summary>Closes the window, which saves, and starts the game again on the same folder, up to its first scene.</summary>
+    public TestGame Reopen()
+    {
+        EndApp();
+        Adopt(NubiApp.Launch(Assets, Settings, Device, Web));
+        WaitForScene(SceneNames.INTRO);
+        return this;
+    }
+
     /// <summary>Waits until the scene is open and its controller has revealed it.</summary>
     public void WaitForScene(SceneNames scene)
     {

@@ -5,13 +5,13 @@ public sealed class QuestManagerTests
     [Fact]
     public void A_new_game_is_at_the_opening_and_progress_outlives_a_restart()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.New();
+        game.WaitUntil(game.IsTalking);
         var intro = QuestManager.Instance.GetCurrentQuest()!;
         Assert.Equal((QuestList.INTRO, QuestState.Start), (intro.id, intro.GetState()));
 
-        intro.DoProcess(0);
-        EventManager.Instance.DoneEvt(EventList.INTRO);
-        QuestManager.Instance.StartQuest(QuestList.ROOM);
+        game.ReadOn();
+        game.WaitForScene(SceneNames.TITLE);
         QuestManager.Instance.GetData(QuestList.MEET_DEVIL);
         game.Restart();
 
