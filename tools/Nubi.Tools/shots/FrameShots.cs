@@ -18,4 +18,33 @@ internal static class FrameShots
         game.Wait(0.5);
         album.Take("scene-title-after-intro", game);
     }
+
+    [Shots]
+    private static void Credits(Album album)
+    {
+        using var game = TestGame.Start();
+        game.Go(SceneNames.CREDITS);
+        foreach (var second in new[] { 6, 22, 40, 56 })
+        {
+            game.Wait(second - game.App.Clock.Time);
+            album.Take($"scene-credits-{second}s", game);
+        }
+
+        var special = game.Shown<Credits_special>()!;
+        var nubiBox = special.nz.Child("TalkBox");
+        for (var taps = 0; !special.isFinished; taps++)
+        {
+            game.WaitUntil(() => !special.cannotClick || special.isFinished, patience: 30);
+            if (nubiBox.Active && nubiBox.Child("Text").Require<Label>().Text.Contains("영광"))
+                album.Take("scene-credits-talk", game);
+            if (!special.isFinished)
+                game.Tap("NextBtn");
+            game.Step();
+        }
+
+        game.Wait(1.4);
+        album.Take("scene-credits-goodbye", game);
+        game.Wait(12);
+        album.Take("scene-credits-end", game);
+    }
 }
