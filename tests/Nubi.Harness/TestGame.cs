@@ -52,19 +52,30 @@ public sealed class TestGame : TestApp
         return Singleton<T>.Instance;
     }
 
+    /// <summary>Writes a save that has seen the opening, unless <paramref name="prepare"/> takes its flag away.</summary>
     public void WriteSave(Action<GameData> prepare)
     {
         var save = new GameData();
+        save.events.Add(EventList.INTRO);
         prepare(save);
         File.WriteAllText(SaveFile, RecordJson.Write(new JsonWrapper { gameData = save }));
     }
 
-    /// <summary>Starts the game and runs it up to the title screen.</summary>
+    /// <summary>
+    /// Starts the game and runs it up to the title screen. An empty data folder is first given a save that has seen the opening,
+    /// as <see cref="Start"/> writes, unless <paramref name="firstRun"/> asks for a real first run; a save that has not seen the
+    /// opening has it read through.
+    /// </summary>
     /// <param name="substitute">Runs before the first frame, to provide other services than the local ones.</param>
-    public TestGame Launch(Action<App>? substitute = null)
+    public TestGame Launch(Action<App>? substitute = null, bool firstRun = false)
     {
+        if (!firstRun && !File.Exists(SaveFile) && !File.Exists(Path.Combine(Settings.DataDir, SaveManager.FILENAME_BKUP)))
+            WriteSave(_ => { });
         Adopt(NubiApp.Launch(Assets, Settings, Device, Web));
         substitute?.Invoke(App);
+        WaitUntil(() => Scene == SceneNames.TITLE || Scene == SceneNames.INTRO && this.IsTalking(), what: "the title or the opening");
+        if (Scene == SceneNames.INTRO)
+            this.ReadOn();
         WaitForScene(SceneNames.TITLE);
         return this;
     }

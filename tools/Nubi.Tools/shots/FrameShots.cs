@@ -47,4 +47,16 @@ internal static class FrameShots
         game.Wait(12);
         album.Take("scene-credits-end", game);
     }
+
+    [Shots]
+    private static void Title(Album album)
+    {
+        using var game = TestGame.Start();
+        game.Wait(1);
+        album.Take("scene-title", game);
+        game.Tap("CreditBtn");
+        game.WaitFor<CreditWin>();
+        game.Wait(0.6);
+        album.Take("window-title-credits", game);
+    }
 }

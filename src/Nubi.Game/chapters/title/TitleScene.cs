@@ -24,9 +24,11 @@ internal static class TitleScene
             Pictures.Shape("Prompt", Look.Counter, 340, 60).At(0, -300).Bobbing(4, seconds: 1.4f).With(
                 Texts.Heading("Text", "화면을 눌러 시작해요").At(0, 2)),
             Texts.Small("Version").Aligned(Pivots.Right).At(Measures.Right, -336).Into(out var version),
-            new Button().On("Start").Sized(Screen.Size).Into(out var start));
+            new Button().On("Start").Sized(Screen.Size).Into(out var start),
+            Buttons.Side("CreditBtn", "heart", OptionTerms.Credits).At(Measures.Right - 52, 292).Into(out var credits));
         var title = new Title { version_tx = version }.On(canvas);
         start.Clicked = title.OnClick;
+        credits.OnPress(global::CreditWin.Show);
         return title;
     }
 }

@@ -6,8 +6,8 @@ public class CloudTests
     public void TheInstallationThatIsBehindIsOfferedTheOthersRecordAndNeverOverwritesIt()
     {
         using var ahead = Synchronized(sketches: 3, save =>
-            (save.gold, save.cash, save.musicOff, save.events) = (12480, 35, true, [1, 2]));
-        ahead.LoseFocus();
+            (save.gold, save.cash, save.musicOff, save.events) = (12480, 35, true, [EventList.INTRO, 1, 2]));
+        ahead.EnterHome().LoseFocus();
         var copy = CloudText(ahead);
 
         using var behind = Beside(ahead, sketches: 4, save => save.gold = 999999);
@@ -148,7 +148,8 @@ public class CloudTests
         Assert.Equal("", panel.data_tx.Text);
         game.Tap("SaveNow");
         Assert.Contains("77원", panel.data_tx.Text);
-        Assert.Contains("\"lv-key\":\"1\"", CloudText(game));
+        // Its one sketch and the opening's flag.
+        Assert.Contains("\"lv-key\":\"2\"", CloudText(game));
 
         game.Data.gold = 0;
         game.Tap("Load");

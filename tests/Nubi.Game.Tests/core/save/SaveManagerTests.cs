@@ -16,7 +16,7 @@ public sealed class SaveManagerTests : IDisposable
     [Fact]
     public void Progress_is_written_as_plain_utf8_and_survives_a_restart()
     {
-        game.Launch();
+        game.Launch(firstRun: true);
         Assert.Single(game.Logs, Missing);
 
         game.Manager<GameManager>().GameData = SaveSamples.Rich();
@@ -30,9 +30,10 @@ public sealed class SaveManagerTests : IDisposable
     [Fact]
     public void The_save_before_becomes_the_backup()
     {
-        game.Launch();
-        SaveCash(1);
+        // The opening saves once on a first run; that first save has nothing before it.
+        game.Launch(firstRun: true);
         Assert.False(File.Exists(PathOf(Backup)));
+        SaveCash(1);
 
         SaveCash(2);
         SaveCash(3);
