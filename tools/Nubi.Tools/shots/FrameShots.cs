@@ -24,7 +24,7 @@ internal static class FrameShots
     {
         using var game = TestGame.Start();
         game.Go(SceneNames.CREDITS);
-        foreach (var second in new[] { 6, 22, 40, 56 })
+        foreach (var second in new[] { 9, 22, 40, 56 })
         {
             game.Wait(second - game.App.Clock.Time);
             album.Take($"scene-credits-{second}s", game);
@@ -44,7 +44,7 @@ internal static class FrameShots
 
         game.Wait(1.4);
         album.Take("scene-credits-goodbye", game);
-        game.Wait(12);
+        game.Wait(18);
         album.Take("scene-credits-end", game);
     }
 

@@ -3,8 +3,11 @@ namespace Nubi.Game;
 /// <summary>What the credits say, laid out down the board from its top, with the stage where the board stops.</summary>
 internal sealed class CreditsBoard
 {
+    private const float Portrait = 0.26f;
+
     private readonly Node board = new("Board");
     private float y;
+    private int portraits;
 
     private CreditsBoard(float stage, float end)
     {
@@ -20,6 +23,8 @@ internal sealed class CreditsBoard
         if (y < -stage + Screen.Height / 2)
             throw new InvalidOperationException($"The credits run into their stage, down to {y}.");
         board.With(
+            Frames.Page(720, 250).At(0, -end + 25),
+            Pictures.Drawing("Options/family").At(0, -end + 150),
             Texts.Figure("Bye", "플레이해 주셔서 고맙습니다!").At(0, -end + 40),
             Texts.Heading("Joke", "재미없다. 다음 화 언제 나오냐.").Colored(Palette.Hint).At(0, -end - 30),
             Texts.Small("Signed", "- 불맛666").Colored(Palette.Hint).At(0, -end - 76));
@@ -37,17 +42,17 @@ internal sealed class CreditsBoard
     private void Cast()
     {
         Header("나오는 사람들");
-        Entry("누비", "조회수 4의 웹툰 작가. 인기짱 지망생, 가능하면 누워서.");
-        Entry("악마", "지옥 영업 3팀 계약직. 300년째 실적 꼴찌, 푸딩은 1등.");
-        Entry("부장", "오늘도 정시 퇴근을 꿈꾸는 큰 악마.");
-        Entry("엄마", "밥은?");
-        Entry("조", "냥. (서열 2위. 은퇴한 평론가요.)");
-        Entry("강아지", "멍! (서열 3위! 다 제일 좋아요!)");
-        Entry("망", "파 심부름 중. 곧 도착 예정. 화요일에.");
-        Entry("수녀", "밤 동산의 상인. 정성은 밤 300개부터.");
-        Entry("햄부상", "상점, 감정, 뽑기, 게임. 재고는 볼주머니에.");
-        Entry("유니콘", "천국의 헤드헌터. 거절은 못 알아들어요~");
-        Entry("대천사", "천국 민원 창구. 대기 인원 4억 명.");
+        Entry("누비", "조회수 4의 웹툰 작가. 인기짱 지망생, 가능하면 누워서.", "nubi");
+        Entry("악마", "지옥 영업 3팀 계약직. 300년째 실적 꼴찌, 푸딩은 1등.", "devil");
+        Entry("부장", "오늘도 정시 퇴근을 꿈꾸는 큰 악마.", "devil_big");
+        Entry("엄마", "밥은?", "mom");
+        Entry("조", "냥. (서열 2위. 은퇴한 평론가요.)", "joe");
+        Entry("강아지", "멍! (서열 3위! 다 제일 좋아요!)", "dog");
+        Entry("망", "파 심부름 중. 곧 도착 예정. 화요일에.", "mang");
+        Entry("수녀", "밤 동산의 상인. 정성은 밤 300개부터.", "nun");
+        Entry("햄부상", "상점, 감정, 뽑기, 게임. 재고는 볼주머니에.", "hamster");
+        Entry("유니콘", "천국의 헤드헌터. 거절은 못 알아들어요~", "unicorn");
+        Entry("대천사", "천국 민원 창구. 대기 인원 4억 명.", "angel");
         Entry("불맛666", "모든 화에 댓글을 단 단 한 사람.");
     }
 
@@ -119,11 +124,18 @@ internal sealed class CreditsBoard
         y -= 110;
     }
 
-    private void Entry(string name, string note)
+    // Each with a little portrait, to one side and then the other.
+    private void Entry(string name, string note, string? face = null)
     {
         board.With(
             Texts.Title("Name", name).At(0, y),
             Texts.Note("Note", note).Colored(Palette.Cocoa).At(0, y - 38));
+        if (face != null)
+        {
+            var side = ++portraits % 2 == 1 ? -1 : 1;
+            board.With(Pictures.Drawing($"Faces/{face}/happy").Scaled(Portrait).At(side * 390, y - 64));
+        }
+
         y -= 88;
     }
 
