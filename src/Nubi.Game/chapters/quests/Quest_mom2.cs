@@ -33,12 +33,12 @@ public sealed class Quest_mom2 : QuestInfo
         switch (obj.GetId())
         {
             case EventObjectId.DEVIL when IsCurrentProcess(0):
-                Talk("mom_2_0", () =>
+                // The step waits for the puddings to be taken: a window closed with the game would lose them.
+                Talk("mom_2_0", () => RewardWin.SHOW(RewardInfo.Made(energyPudding), () =>
                 {
                     GoNextProcess();
-                    RewardWin.SHOW(RewardInfo.Made(energyPudding));
                     GetSketch(targetCR);
-                });
+                }));
                 return true;
             case EventObjectId.DEVIL when IsCurrentProcess(2):
                 Talk("mom_2", GoNextProcess);

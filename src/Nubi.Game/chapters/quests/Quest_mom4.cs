@@ -24,11 +24,8 @@ public sealed class Quest_mom4 : QuestInfo
                 Talk("mom_4", () => DoProcess(0));
                 return true;
             case EventObjectId.MOM when IsCurrentProcess(1):
-                Talk("mom_4_1", () =>
-                {
-                    DoProcess(1);
-                    RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)]);
-                });
+                // The chapter ends once the toy is taken, so that closing the game on its window does not lose it.
+                Talk("mom_4_1", () => RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)], () => DoProcess(1)));
                 return true;
             default:
                 return false;
