@@ -11,6 +11,24 @@ internal static class Painting
         game.WaitFor<GetSketchWin>();
         game.Wait(0.5);
         game.Tap("GetSketchWin/Win/Buttons/GoColoring");
+        PaintOnBoard(game);
+    }
+
+    /// <summary>Opens a design that she owns from the computer on the desk, paints it and comes home.</summary>
+    public static void PaintFromTheDesk(TestGame game, int id)
+    {
+        var com = UIManager.Instance.comUI!;
+        game.Tap("Table/desk");
+        game.WaitUntil(() => com.contents.Active);
+        game.Tap("Contents/Icons/Draw");
+        var list = game.WaitFor<CRSelectUI>();
+        game.Wait(0.5);
+        game.Tap(list.list.Cast<CRSelectSlotUI>().Single(slot => slot.data?.info_id == id));
+        PaintOnBoard(game);
+    }
+
+    private static void PaintOnBoard(TestGame game)
+    {
         game.WaitForScene(SceneNames.COLORING);
         game.WaitUntil(() => game.Shown<CRBoard>() is { IsOpen: true, loadingImg.Node.Active: false }, what: "the board");
         var board = game.Shown<CRBoard>()!;
