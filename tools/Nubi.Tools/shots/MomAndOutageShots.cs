@@ -37,6 +37,10 @@ internal static class MomAndOutageShots
             game.Wait(1.5);
             album.Take("room-outage", game);
             game.Tap("World/Main/Nubi/Figure/nubi_body");
+            while (!game.ShowLine().Contains("켜졌다"))
+                game.ReadLine();
+            game.Wait(1.2);
+            album.Take("cutscene-EndPowerOutage-candle", game);
             TakeAt(album, game, "0건", "cutscene-EndPowerOutage");
         }
     }
