@@ -55,9 +55,9 @@ public sealed class TestGame : TestApp
     }
 
     /// <summary>A first run: no save, so the opening plays.</summary>
-    public static TestGame New()
+    public static TestGame New(WebService? web = null)
     {
-        var game = new TestGame();
+        var game = new TestGame { Web = web };
         game.Adopt(NubiApp.Launch(Assets, game.Settings, game.Device, game.Web));
         game.WaitForScene(SceneNames.INTRO);
         return game;
