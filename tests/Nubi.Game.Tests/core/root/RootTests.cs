@@ -8,10 +8,13 @@ public class RootTests
         using var game = TestGame.FirstRun().EnterHome();
         Assert.Equal(["initialize GameManager..", "Unable to read the save data, file dose not exist."], game.Logs.Take(2));
 
+        // The opening saves once, at the wish; after that the record reaches the file only when the focus is lost.
+        var written = File.ReadAllText(game.SaveFile);
         game.App.SetFocus(true);
-        Assert.False(File.Exists(game.SaveFile));
+        game.Data.gold = 5;
+        Assert.Equal(written, File.ReadAllText(game.SaveFile));
         game.LoseFocus();
-        Assert.True(File.Exists(game.SaveFile));
+        Assert.NotEqual(written, File.ReadAllText(game.SaveFile));
     }
 
     [Fact]
