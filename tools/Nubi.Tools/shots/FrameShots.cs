@@ -13,6 +13,10 @@ internal static class FrameShots
             game.ReadLine();
         game.Wait(1.2);
         album.Take("scene-intro", game);
+        while (!game.ShowLine().Contains("딸깍"))
+            game.ReadLine();
+        game.Wait(1.2);
+        album.Take("scene-intro-click", game);
         game.ReadOn();
         game.WaitForScene(SceneNames.TITLE);
         game.Wait(0.5);
