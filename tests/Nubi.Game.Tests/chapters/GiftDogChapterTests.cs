@@ -58,7 +58,7 @@ public sealed class GiftDogChapterTests
     }
 
     [Fact]
-    public void A_walk_cut_short_by_a_restart_gives_no_bone_and_is_walked_again()
+    public void A_walk_cut_short_by_a_restart_in_the_talk_or_over_the_bone_gives_no_bone_and_is_walked_again()
     {
         using var game = TestGame.AtHome(save =>
         {
@@ -77,8 +77,18 @@ public sealed class GiftDogChapterTests
         Chapter.GoTo(game, RoomName.LIVING_ROOM);
         game.Tap(Dog);
         game.ReadOn();
+        game.WaitFor<RewardWin>();
+        game.Restart().EnterHome();
+
+        Assert.Equal(4, game.Data.quest[QuestList.GIFT_DOG].processList.Count);
+        Assert.False(InventoryManager.Instance.GetInventory(InventoryNames.MAIN).HasItem(131));
+        Chapter.GoTo(game, RoomName.LIVING_ROOM);
+        game.Tap(Dog);
+        game.ReadOn();
         game.Tap("Messages/RewardWin/Win/GetReward");
+        game.WaitForNo<RewardWin>();
         Assert.True(InventoryManager.Instance.GetInventory(InventoryNames.MAIN).HasItem(131));
+        Assert.Equal(QuestList.WEBTOON, game.Manager<QuestManager>().GetCurrentQuest()!.id);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed class WebtoonChapterTests
     }
 
     [Fact]
-    public void Episode_one_finished_before_a_restart_is_talked_over_and_paid_once_on_coming_home()
+    public void Episode_one_finished_before_a_restart_or_left_unpaid_by_one_is_talked_over_and_paid_once_on_coming_home()
     {
         using var game = TestGame.Start(AtTheChapter(0, 1, 2));
         Studio.Own(1001, CRState.DONE);
@@ -66,10 +66,19 @@ public sealed class WebtoonChapterTests
         game.ReadOn();
         game.Choose("한마디 한다");
         game.ReadOn();
+        game.WaitFor<WebtoonRewardWin>();
+        game.Restart().EnterHome();
+
+        var gold = game.Data.gold;
+        Assert.Equal([0, 1, 2, 3], game.Data.quest[QuestList.WEBTOON].processList);
+        game.ReadOn();
+        game.Choose("참는다");
+        game.ReadOn();
         game.Tap(game.WaitFor<WebtoonRewardWin>().adChanceBtn);
         game.WaitForNo<WebtoonRewardWin>(patience: 15);
         game.Wait(2);
         Assert.Null(game.Shown<WebtoonRewardWin>());
+        Assert.Equal(gold + 2 * WebtoonRewardWin.BASE_REWARD, game.Data.gold);
         Assert.Equal(QuestList.JOE_1, game.Manager<QuestManager>().GetCurrentQuest()!.id);
     }
 }

@@ -84,11 +84,11 @@ public sealed class Quest_giftDog : QuestInfo
 
     private bool ToShowDevil() => IsDoneProcess(1) && IsDoneProcess(2) && !IsDoneProcess(3);
 
-    private void GiveBone()
+    // The walk is over once the bone is in her hands: quitting before she takes it leaves the walk to be walked again.
+    private void GiveBone() => RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)], () =>
     {
         DoProcess(4);
-        RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)]);
         Events.DoneEvt(EventList.HAPPY_DOG);
         Find<Dog>("1_Dog")?.UpdateView();
-    }
+    });
 }

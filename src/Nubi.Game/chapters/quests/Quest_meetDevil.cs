@@ -91,11 +91,15 @@ public sealed class Quest_meetDevil : QuestInfo
         return true;
     }
 
+    // The big devil is marked too: a player who has skimmed his boast still sees whom to tap.
     public override bool ChkAlert()
     {
-        if (!IsDoneProcess(4) || IsDoneProcess(5))
+        if (IsDoneProcess(3) && !IsDoneProcess(4))
+            Light(EventObjectId.DEVIL);
+        else if (IsDoneProcess(4) && !IsDoneProcess(5))
+            Light(EventObjectId.COM);
+        else
             return false;
-        Light(EventObjectId.COM);
         return true;
     }
 

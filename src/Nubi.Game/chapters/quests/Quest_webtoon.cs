@@ -63,19 +63,14 @@ public sealed class Quest_webtoon : QuestInfo, IWebtoonLesson
         return true;
     }
 
-    // Episode 1 is paid by the chapter itself, after the talk about it.
+    // Episode 1 is paid by the chapter itself, after the talk about it; the step waits for the pay to be taken, so that
+    // quitting over the window leaves both to come again.
     public override bool AfterCREvent()
     {
         Log.Info("AfterCREvent()");
         if (!IsDoneProcess(3) || IsDoneProcess(4))
             return false;
-        Talk("finish_webtoon", () =>
-        {
-            if (IsDoneProcess(4))
-                return;
-            DoProcess(4);
-            WebtoonRewardWin.SHOW(targetCR, null);
-        });
+        Talk("finish_webtoon", () => WebtoonRewardWin.SHOW(targetCR, () => DoProcess(4)));
         return true;
     }
 
