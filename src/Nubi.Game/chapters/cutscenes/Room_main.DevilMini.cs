@@ -10,7 +10,8 @@ public sealed partial class Room_main
         yield return Talk("devil_mini_0");
         Block();
         devil_big.Child("White").Active = true;
-        devil_big.ScaleTo(0, 1).Eased(Ease.OutElastic);
+        // The spring overshoots past nothing; a suit turned inside out is no better, so it stops at empty.
+        Tween.Value(devil_big, 1, 0, 1, size => devil_big.Scale = new Vector2(MathF.Max(0, size))).Eased(Ease.OutElastic);
         devil_big.MoveTo(devil.Position, 1).Eased(Ease.OutElastic);
         Zing();
         yield return Wait.Seconds(1.5f);
