@@ -81,4 +81,28 @@ public sealed class WebtoonChapterTests
         Assert.Equal(gold + 2 * WebtoonRewardWin.BASE_REWARD, game.Data.gold);
         Assert.Equal(QuestList.JOE_1, game.Manager<QuestManager>().GetCurrentQuest()!.id);
     }
+
+    [Fact]
+    public void Quitting_during_the_talk_after_the_first_walk_or_the_first_sketch_costs_neither_again()
+    {
+        using var game = TestGame.AtHome(AtTheChapter(0));
+        game.Tap(Chapter.Door);
+        game.ReadOn();
+        game.Tap("ExploreBtn/Container");
+        var walk = game.WaitFor<ExploreUI>();
+        game.Proceed(() => walk.rewardBoard.Active);
+        game.Tap("RewardBoard/Take");
+        game.ShowLine();
+        game.Restart().EnterHome();
+
+        Assert.Contains(game.ReadOn(), line => line.Contains("전구"));
+        Assert.Equal([0, 1], game.Data.quest[QuestList.WEBTOON].processList);
+        game.Tap(Bulb);
+        game.Tap(game.WaitFor<GetSketchWin>(patience: 5).closeBtn!);
+        game.ShowLine();
+        game.Restart().EnterHome();
+
+        Assert.Contains(game.ReadOn(), line => line.Contains("별일 없음"));
+        Assert.Equal([0, 1, 2], game.Data.quest[QuestList.WEBTOON].processList);
+    }
 }

@@ -38,9 +38,15 @@ public sealed class Quest_webtoon : QuestInfo, IWebtoonLesson
             return true;
         }
 
+        // A lesson's talk cut short by quitting leaves what it taught in hand: the walk's ideas, or the sketch itself.
+        if (NotYetExplored() && GameManager.Instance.GameData.explore.IsCoolTime())
+            DoneExplore();
         if (!NotYetGetSketch())
             return false;
-        Bulb()?.ShowTutorial();
+        if (targetCR.IsInInventory())
+            Talk("webtoon_first_sketch_done", DoneGetSketch);
+        else
+            Bulb()?.ShowTutorial();
         return true;
     }
 
