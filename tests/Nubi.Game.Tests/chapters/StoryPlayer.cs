@@ -371,9 +371,21 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         game.Wait(1.1);
     }
 
+    // The board rises for a minute and more, the makers talk a line a tap, and the title comes back.
     private void WatchTheCredits()
     {
-        // TODO: credits: tap through the talk once its scene stands.
-        game.WaitUntil(() => game.Scene == SceneNames.TITLE, 200);
+        var talk = game.WaitFor<Credits_special>();
+        while (!talk.isFinished)
+        {
+            game.WaitUntil(() => talk.isFinished || (!talk.cannotClick && Talking(talk)), 120, "a line of the credits");
+            if (!talk.isFinished)
+            {
+                game.Tap("NextBtn");
+                game.Wait(0.2);
+            }
+        }
+
+        game.WaitUntil(() => game.Scene == SceneNames.TITLE, 60, "the title after the credits");
+        static bool Talking(Credits_special talk) => new[] { talk.qm, talk.qk, talk.nz }.Any(who => who.Child("TalkBox").Active);
     }
 }
