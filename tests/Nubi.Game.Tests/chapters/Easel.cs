@@ -3,7 +3,8 @@ namespace Nubi.Game.Tests;
 /// <summary>Painting a chapter's design the player's way: the desk, the design list, every cell, and home again.</summary>
 internal static class Easel
 {
-    public static void Paint(TestGame game, int designId, Action<TestGame>? onBoard = null)
+    /// <returns>What was said over the board before painting.</returns>
+    public static List<string> Paint(TestGame game, int designId)
     {
         game.Tap(Chapter.Desk);
         var com = game.Manager<UIManager>().comUI!;
@@ -12,16 +13,17 @@ internal static class Easel
         var list = game.WaitFor<CRSelectUI>();
         game.Wait(0.5);
         game.Tap(list.list.Cast<CRSelectSlotUI>().Single(slot => slot.data?.info_id == designId).Node);
-        PaintOpen(game, onBoard);
+        return PaintOpen(game);
     }
 
     /// <summary>Paints the design that is opening and goes home.</summary>
-    public static void PaintOpen(TestGame game, Action<TestGame>? onBoard = null)
+    public static List<string> PaintOpen(TestGame game)
     {
         game.WaitForScene(SceneNames.COLORING);
         var board = game.WaitFor<CRBoard>();
         game.WaitUntil(() => board is { IsOpen: true, loadingImg.Node.Active: false }, what: "the board");
-        onBoard?.Invoke(game);
+        game.Wait(0.5);
+        var said = game.IsTalking() ? game.ReadOn() : [];
         game.PaintEverything(board);
         game.Tap(board.menuPanel.complete_btn);
         var result = game.WaitFor<CRResultWin>();
@@ -29,6 +31,7 @@ internal static class Easel
         game.Tap(result.touchArea);
         game.WaitForScene(SceneNames.MAIN);
         TakePay(game);
+        return said;
     }
 
     // A chapter's design is paid for as any other, on arriving home.

@@ -3,7 +3,8 @@ namespace Nubi.Game.Tests;
 /// <summary>Homes for the last chapters, on a market of their own when the chapter goes to hell.</summary>
 internal static class Saves
 {
-    public static readonly int[] DevilHome = [EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.HELL_MARKET];
+    public static readonly int[] DevilHome =
+        [EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.HELL_MARKET, EventList.COMEBACK_MOM, EventList.OPEN_SHOP];
     public static readonly int[] DevilSacked = [.. DevilHome, EventList.START_POWER_OUTAGE, EventList.END_POWER_OUTAGE];
     public static readonly int[] DevilBack = [.. DevilSacked, EventList.DEVIL_BACK];
 
