@@ -24,7 +24,7 @@ internal static class Easel
         game.WaitUntil(() => board is { IsOpen: true, loadingImg.Node.Active: false }, what: "the board");
         game.Wait(0.5);
         var said = game.IsTalking() ? game.ReadOn() : [];
-        game.PaintEverything(board);
+        game.PaintByHand(board);
         game.Tap(board.menuPanel.complete_btn);
         var result = game.WaitFor<CRResultWin>();
         game.WaitUntil(() => result.touchMsg.Active);

@@ -46,7 +46,7 @@ public sealed class EndingChapterTests
     [Fact]
     public void A_finished_story_keeps_one_medal_of_several_and_rolls_no_more_credits()
     {
-        using var game = TestGame.AtHome(save =>
+        using var game = TestGame.Start(save =>
         {
             Ending(0)(save);
             save.quest[QuestList.ENDING].state = QuestState.DONE;
@@ -56,6 +56,11 @@ public sealed class EndingChapterTests
         Main.Add_FORCE(Medal);
         Main.Add_FORCE(Medal);
 
+        // Every arrival at home finishes the finished story again.
+        game.EnterHome();
+        game.Wait(1);
+        Assert.Equal("누비는 인기짱!", game.Shown<QuestHeaderUI>()!.msg.Text);
+        Assert.Equal([first], Main.GetDataAll(Medal));
         Assert.True(Saves.Quest(game, QuestList.ENDING).OnQuestOver());
         game.Wait(1);
         Assert.Equal(SceneNames.MAIN, game.Scene);
