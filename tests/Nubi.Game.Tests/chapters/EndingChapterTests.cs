@@ -66,4 +66,25 @@ public sealed class EndingChapterTests
         Assert.Equal(SceneNames.MAIN, game.Scene);
         Assert.Equal([first], Main.GetDataAll(Medal));
     }
+
+    [Fact]
+    public void With_the_medal_held_already_the_ending_leaves_the_room_lit_and_the_interface_back()
+    {
+        using var game = TestGame.Start(Ending());
+        Main.Add(game.Manager<ItemManager>().GetInfo(Medal)!);
+        game.EnterHome();
+        game.Tap(Chapter.Nubi);
+        for (var talk = 0; talk < 3; talk++)
+            game.ReadOn();
+
+        game.Wait(4);
+        var room = Saves.MainRoom(game);
+        Assert.Equal(SceneNames.MAIN, game.Scene);
+        Assert.False(room.fog.Active);
+        Assert.True(game.Manager<UIManager>().hUD!.Node.IsShown);
+        Assert.Single(Main.GetDataAll(Medal));
+        Assert.Equal(QuestState.DONE, Saves.Quest(game, QuestList.ENDING).GetState());
+        game.Tap(Chapter.Nubi);
+        Assert.Equal(game.Manager<DialogueManager>().initSheetClr, game.Manager<DialogueManager>().sheet.Color);
+    }
 }

@@ -34,6 +34,9 @@ public sealed partial class Room_main
         {
             CurrentQuestNext();
             talks.sheetClr = talks.initSheetClr;
+
+            // Lights on again: without the credits to follow, the dark would stay over the room.
+            fog.Active = false;
             Free();
             ShowInterface();
         });
