@@ -80,6 +80,20 @@ internal static class LastChapterShots
         album.Take("cut-devil-come-back", game);
     }
 
+    [Shots]
+    private static void PuddingMedal(Album album)
+    {
+        using var game = TestGame.AtHome(At(QuestList.WEBTOON_WORK_11));
+        DialogueManager.Instance.Begin("ending_2");
+        var lines = game.ReadOn();
+        DialogueManager.Instance.Begin("ending_2");
+        for (var i = 0; i < lines.FindIndex(line => line.Contains("메달")); i++)
+            game.ReadLine();
+        game.ShowLine();
+        game.Wait(1.2);
+        album.Take("script-pudding-medal", game);
+    }
+
     private static Room_main Room(TestGame game) => (Room_main)game.Manager<RoomsManager>().rooms[(int)RoomName.MAIN];
 
     private static Action<GameData> At(int current, params int[] steps) => save =>
