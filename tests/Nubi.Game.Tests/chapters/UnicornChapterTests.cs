@@ -56,24 +56,28 @@ public sealed class UnicornChapterTests : IDisposable
         Assert.Equal(QuestList.HEAVEN, game.Manager<QuestManager>().GetCurrentQuest()!.id);
     }
 
-    [Fact]
-    public void A_poster_she_holds_already_is_the_one_she_paints_and_the_chapter_goes_on()
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 4)]
+    public void A_poster_she_holds_already_is_not_handed_over_again_and_the_chapter_goes_on(bool painted, int stepsDone)
     {
         var game = new TestGame();
         game.WriteSave(Saves.At(QuestList.UNICORN, Saves.DevilBack, 0, 1));
         game.Launch();
-        var coloring = game.Manager<InventoryManager>().GetInventory(InventoryNames.COLORING);
-        coloring.Add(game.Manager<ItemManager>().GetInfo(Poster)!);
+        var (_, record) = game.Own(Poster);
+        if (painted)
+            record.Complete();
         using (game.EnterHome())
         {
-            game.ReadOn();
+            Assert.Contains(game.ReadOn(), line => line.Contains("펜촉"));
             var unicorn = Saves.Quest(game, QuestList.UNICORN);
-            Assert.Equal([0, 1, 2], unicorn.data.processList);
+            Assert.Equal(stepsDone, unicorn.GetProcessCnt());
             Assert.Null(game.Shown<GetSketchWin>());
-            Assert.Single(coloring.GetDataAll(Poster));
-
-            Easel.Paint(game, Poster);
+            Assert.Single(game.Manager<InventoryManager>().GetInventory(InventoryNames.COLORING).GetDataAll(Poster));
+            if (!painted)
+                Easel.Paint(game, Poster);
             Assert.Equal(4, unicorn.GetProcessCnt());
+            Assert.True(game.Shows(Chapter.NubiBadge));
         }
     }
 

@@ -90,12 +90,13 @@ public sealed class Quest_unicorn : QuestInfo
 
     public override bool OnQuestOver() => StartNext(nextQuest);
 
-    // A player who holds the poster already, from the shop or a code, paints the one she has.
+    // A player who holds the poster already paints the one she has, and one who has painted it is done with it.
     private void HandOverPoster()
     {
         if (!targetCR.IsInInventory())
             GetSketch(targetCR);
         DoProcess(2);
+        ChkCRDone(targetCR, 3);
     }
 
     private static string? Witness(EventObjectId who) => who switch
