@@ -162,7 +162,10 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
                 game.Tap(close);
                 break;
             default:
-                Assert.True(window.closeBtn is { Node.IsShown: true }, $"No way to close a {window.GetType().Name} at {Where()}");
+                // Some windows work a moment before they can be closed, and some close themselves.
+                game.WaitUntil(() => !window.Node.IsShown || window.IsClosing || window.closeBtn is { Node.IsShown: true }, 10);
+                if (!window.Node.IsShown || window.IsClosing)
+                    break;
                 game.Wait(0.5);
                 game.Tap(window.closeBtn!);
                 break;

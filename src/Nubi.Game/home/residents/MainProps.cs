@@ -72,7 +72,8 @@ internal sealed class MainProps
     // The lights go out with a flicker and stay out; at the end of the outage they flicker back on.
     private static Node Outage()
     {
-        var dark = Frames.Cover("Dark", Palette.Dim.WithOpacity(0.92f));
+        // The dark takes no touches: the heroine and the glowing computer are still to be tapped through it.
+        var dark = Image.Flat(Palette.Dim.WithOpacity(0.92f)).On("Dark").Sized(Screen.Size);
         var cover = dark.Node;
         dark.And(new Animator(
             new AnimationState("Dark", 1, _ => cover.Alpha = 1) { Loops = false },
