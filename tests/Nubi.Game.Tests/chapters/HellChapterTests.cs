@@ -56,4 +56,21 @@ public sealed class HellChapterTests : IDisposable
         Assert.Equal(QuestState.DONE, hell.GetState());
         Assert.Equal(QuestList.WEBTOON_WORK_10, game.Manager<QuestManager>().GetCurrentQuest()!.id);
     }
+
+    [Fact]
+    public void A_hearing_cut_short_by_a_restart_is_held_again_on_the_next_visit()
+    {
+        using var game = Saves.Home(market, Saves.At(QuestList.GO_HELL, Saves.DevilBack, 0, 1, 2, 3, 4, 5));
+        Assert.True(game.Shows(Chapter.DoorBadge));
+        Saves.ToMarket(game);
+        game.ReadLine();
+        game.ShowLine();
+        game.Restart().EnterHome();
+
+        var hell = Saves.Quest(game, QuestList.GO_HELL);
+        Assert.Equal(6, hell.GetProcessCnt());
+        Saves.ToMarket(game);
+        Assert.Contains(game.ReadOn(), line => line.Contains("선행상"));
+        Assert.Equal(7, hell.GetProcessCnt());
+    }
 }
