@@ -12,7 +12,7 @@ public sealed class CodeInputWin : UI
     public required Node debuggingMode;
     public ItemInfo? medalItem;
     public List<ItemInfo> heroineItems = [];
-    public QuestInfo? questHell;
+    public Quest_hell? questHell;
     public ItemInfo? rainbowGift;
     public TextField inputField = null!;
 
@@ -92,9 +92,7 @@ public sealed class CodeInputWin : UI
         else if (Is(code, Codes.CodeChuseokReset))
             Done(() => Record.iap.buy_chuseokPack = false, "추석팩 구입 기록 삭제됨");
         else if (Is(code, Codes.CodeHellSketches))
-        {
-            // TODO: hell chapter: questHell grants its three target sketches, targetCR3, targetCR2 and targetCR1.
-        }
+            questHell?.GetAllSketches();
         else if (Is(code, Codes.CodeRainbowGift))
         {
             if (rainbowGift != null)

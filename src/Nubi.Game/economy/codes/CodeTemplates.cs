@@ -19,12 +19,12 @@ internal static class CodeTemplates
                     .Into(out var ok)));
 
         // TODO: gifts: rainbowGift, the rainbow gift item.
-        // TODO: hell chapter: questHell, the hell chapter's quest.
         var catalogue = ItemManager.Instance;
         var window = new CodeInputWin
         {
             debuggingMode = developer.Node,
             medalItem = catalogue.GetInfo(Medal),
+            questHell = QuestManager.Instance.GetInfo(QuestList.GO_HELL) as Quest_hell,
             heroineItems = [.. catalogue.normal.Where(item => item is SkinInfo { target: SkinTarget.NUBI })],
         }.On(root);
         ok.OnPress(window.OnClick);

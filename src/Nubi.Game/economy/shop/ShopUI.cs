@@ -34,8 +34,8 @@ public class ShopUI : TabUI, IShop
         base.Show();
         if (!EventManager.Instance.IsDoneEvt(EventList.OPEN_SHOP))
             DialogueManager.Instance.Begin("welcome_shop", OnWelcomed);
-
-        // TODO: unicorn chapter: Begin("devil_kn_ham") while Quest_unicorn.IsSearching(), and not over the welcome, or its gift is lost.
+        else if (QuestManager.Instance.GetCurrentQuest() is Quest_unicorn { } search && search.IsSearching())
+            DialogueManager.Instance.Begin("devil_kn_ham");
     }
 
     /// <summary>One slot a definition, the new items first and marked, with a mark on their tabs.</summary>

@@ -76,6 +76,14 @@ public sealed class CodeInputWinTests : IDisposable
         Assert.Equal(1, InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetItemCount(640));
     }
 
+    [Fact]
+    public void The_hell_code_hands_over_the_three_mean_designs()
+    {
+        Assert.Empty(Enter("hell"));
+        var coloring = InventoryManager.Instance.GetInventory(InventoryNames.COLORING);
+        Assert.All(new[] { 2010, 2011, 2012 }, id => Assert.True(coloring.HasItem(id)));
+    }
+
     private CodeInputWin Open() => CodeInputWin.SHOW();
 
     // The messages that the code brings up.

@@ -1,0 +1,36 @@
+namespace Nubi.Game;
+
+public sealed partial class Room_main
+{
+    /// <summary>The archangel answers the complaint in person, and brings back the unicorn and the devil.</summary>
+    public void AppearAngel() => Run(AppearingAngel());
+
+    private IEnumerable<Wait> AppearingAngel()
+    {
+        yield return Talk("heaven_3");
+        Block();
+        Bang();
+        HideInterface();
+        FogIn();
+        ShakeCamera();
+        yield return Wait.Seconds(2);
+        ShowInterface();
+        yield return Talk("heaven_3_1");
+        great_angel.Active = true;
+        FogOut(2);
+        yield return Wait.Seconds(3);
+        fog.Active = false;
+        yield return Talk("heaven_3_2");
+        Zing();
+        FogUp(1);
+        yield return Wait.Seconds(2);
+        unicorn.Active = devil.Active = true;
+        FogOut(2).Then(() => fog.Active = false);
+        Free();
+        DialogueManager.Instance.Begin("heaven_3_3", () =>
+        {
+            (QuestManager.Instance.GetCurrentQuest() as Quest_heaven)?.AfterAppearAngel();
+            UpdateRoom();
+        });
+    }
+}
