@@ -209,6 +209,26 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             return;
         }
 
+        if (UIManager.Instance.comUI is { Node.Active: true } com)
+        {
+            game.Tap(com.quitIcon);
+            game.WaitUntil(() => !com.Node.Active || game.IsTalking());
+            return;
+        }
+
+        // The quest's line names the market; the marks left on the witnesses, or the door, are not the way there.
+        if (WantsTheMarket())
+        {
+            GoToTheMarket();
+            return;
+        }
+
+        if (Quest is Quest_dust dust && dust.IsCleaning() && Room?.roomName == RoomName.MAIN)
+        {
+            CleanTheDust();
+            return;
+        }
+
         if (Marked().FirstOrDefault(obj => obj.GetId() != EventObjectId.ROOM_CHANGE) is { } marked)
         {
             TapOn(marked);
@@ -236,8 +256,6 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
 
         if (Unfinished() is { } design)
             Paint(design);
-        else if (WantsTheMarket())
-            GoToTheMarket();
         else if (game.Data.nubi.IsFullIdea())
             Sketch();
         else
@@ -273,6 +291,24 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         game.WaitForNo<RoomSelectUI>();
         game.WaitUntil(() => Room?.roomName == room && Room.Node.Active);
         game.Wait(1.1);
+    }
+
+    // Each spot takes a few taps; the last one gone ends the chores' lesson.
+    private void CleanTheDust()
+    {
+        var spot = game.Manager<CleaningManager>().obj_list.FirstOrDefault(dust => dust.img.Node.IsShown);
+        if (spot == null)
+        {
+            game.Wait(1);
+            return;
+        }
+
+        var point = game.Reach(spot.img);
+        for (var tap = 0; tap < 12 && spot.img.Node.IsShown; tap++)
+        {
+            game.Click(point);
+            game.Wait(0.1);
+        }
     }
 
     private bool WantsTheMarket() => Quest?.id switch
