@@ -42,4 +42,16 @@ internal static class Requests
         game.Tap(result.touchArea);
         game.WaitForScene(SceneNames.MAIN);
     }
+
+    /// <summary>Reads on through the talks that follow one another until a line holds the words.</summary>
+    public static void ReadUntil(TestGame game, string words)
+    {
+        for (var talk = 0; talk < 4; talk++)
+        {
+            if (game.ReadOn().Any(line => line.Contains(words)))
+                return;
+        }
+
+        Assert.Fail($"No line said \"{words}\".");
+    }
 }

@@ -103,7 +103,10 @@ public sealed class Quest_freeSketch : QuestInfo
             return;
         }
 
-        DoProcess(4);
-        market.SignUp(nick);
+        Talk("hell_market_welcome", () =>
+        {
+            DoProcess(4);
+            market.SignUp(nick);
+        });
     }
 }
