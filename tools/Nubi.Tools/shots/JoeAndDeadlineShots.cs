@@ -1,0 +1,39 @@
+namespace Nubi.Tools;
+
+internal static class JoeAndDeadlineShots
+{
+    private static readonly string[] InHerRoom =
+        ["joe_getCR", "joe_doneCR", "magam_hurry", "free_sketch_doneCR", "joe_2_getCR1", "joe_2_endCR1", "joe_2_getCR2", "joe_2_endCR2"];
+
+    private static readonly string[] InTheLivingRoom = ["joe_giveCR", "joe_2_giveCR1", "joe_2_giveCR2"];
+
+    [Shots]
+    private static void Requests(Album album)
+    {
+        using var game = TestGame.AtHome(save => save.events.AddRange([EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI]));
+        foreach (var code in InHerRoom)
+            ScriptShots.AtLongestLine(album, game, code);
+
+        game.App.MakeCurrent();
+        RoomsManager.Instance.ChangeRoom(RoomName.LIVING_ROOM);
+        game.Wait(1.5);
+        foreach (var code in InTheLivingRoom)
+            ScriptShots.AtLongestLine(album, game, code);
+        AtLine(album, game, "joe_2_giveCR2", "야옹.");
+
+        RoomsManager.Instance.ChangeRoom(RoomName.MAIN);
+        game.Wait(1.5);
+        AtLine(album, game, "magam_hurry", "담당자님");
+    }
+
+    // The one line that makes the scene.
+    private static void AtLine(Album album, TestGame game, string code, string words)
+    {
+        DialogueManager.Instance.Begin(code);
+        while (!game.ShowLine().Contains(words))
+            game.ReadLine();
+        game.Wait(1.2);
+        album.Take($"script-{code}-moment", game);
+        game.ReadOn();
+    }
+}
