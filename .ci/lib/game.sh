@@ -54,9 +54,15 @@ x11() { python3 "$lib/x11.py" "$@"; }
 # ---- The game
 
 # start_game NAME [OPTION...]: starts it on the data folder of that name, and waits for the title.
+# start_game NAME [ARGS]: a game on the data folder of that name; one without a save starts past the opening, unless it is
+# named first-run.
 start_game() {
   data=$out/$1 log=$out/$1.log
   : >"$log"
+  if [ "$1" != first-run ] && [ ! -e "$data/data.json" ]; then
+    mkdir -p "$data"
+    printf '{"gameData":{"events":[0]}}' >"$data/data.json"
+  fi
   # A shell without job control would have it ignore SIGINT.
   env --default-signal=INT "$program" --data-dir "$data" "${@:2}" >>"$log" 2>&1 &
   game=$!

@@ -21,7 +21,10 @@ public sealed class TestGame : TestApp
 
     public SceneNames Scene => (SceneNames)App.Scenes.Number;
 
-    /// <summary>A game on the title screen, from a save that has seen the opening and has no quest in progress, or a prepared one.</summary>
+    /// <summary>
+    /// A game on the title screen, from a save that has just seen the opening (its quest still in progress, so nothing later is
+    /// open), or from a prepared one, to which the opening is added.
+    /// </summary>
     public static TestGame Start(Action<GameData>? prepare = null)
     {
         var game = new TestGame();
@@ -30,14 +33,31 @@ public sealed class TestGame : TestApp
             prepare?.Invoke(save);
             if (!save.events.Contains(EventList.INTRO))
                 save.events.Add(EventList.INTRO);
+            if (save.quest.Count == 0)
+                save.quest.Add(new QuestData(QuestList.INTRO) { state = QuestState.Start });
         });
         return game.Launch();
     }
 
-    /// <summary>A first run: no save, so the opening plays.</summary>
-    public static TestGame New()
+    /// <summary>A first run, read through the opening to the title screen.</summary>
+    public static TestGame FirstRun()
     {
-        var game = new TestGame();
+        var game = New();
+        while (game.Scene != SceneNames.TITLE)
+        {
+            game.WaitUntil(() => game.Scene == SceneNames.TITLE || game.IsTalking(), 60, "the opening");
+            if (game.IsTalking())
+                game.ReadOn();
+        }
+
+        game.WaitForScene(SceneNames.TITLE);
+        return game;
+    }
+
+    /// <summary>A first run: no save, so the opening plays.</summary>
+    public static TestGame New(WebService? web = null)
+    {
+        var game = new TestGame { Web = web };
         game.Adopt(NubiApp.Launch(Assets, game.Settings, game.Device, game.Web));
         game.WaitForScene(SceneNames.INTRO);
         return game;

@@ -82,6 +82,20 @@ internal static class RoomShots
     }
 
     [Shots]
+    private static void MapTutorial(Album album)
+    {
+        using var game = TestGame.AtHome(save =>
+        {
+            At(QuestList.ROOM)(save);
+            save.quest[^1].processList.AddRange([0, 1, 2]);
+        });
+        game.Manager<UIManager>().hUD!.GoMap();
+        game.WaitFor<RoomSelectUI>();
+        game.Wait(1);
+        album.Take("map-tutorial-living-room", game);
+    }
+
+    [Shots]
     private static void Wallpaper(Album album)
     {
         using var game = TestGame.AtHome(save =>

@@ -2,7 +2,7 @@ namespace Nubi.Game.Tests;
 
 public sealed class CRManagerTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtHome(Story.At(QuestList.ROOM));
+    private readonly TestGame game = TestGame.AtHome(Story.Quiet);
 
     public CRManagerTests() => game.Stock(
         Designs.Design(1001, 30), Designs.Design(2001, 50), Designs.Design(3000), Free(Designs.Design(3001)),

@@ -5,7 +5,7 @@ public class RootTests
     [Fact]
     public void A_first_run_writes_its_save_only_when_the_focus_is_lost()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.FirstRun().EnterHome();
         Assert.Equal(["initialize GameManager..", "Unable to read the save data, file dose not exist."], game.Logs.Take(2));
 
         game.App.SetFocus(true);

@@ -40,7 +40,7 @@ public class TimerTests
     [Fact]
     public void After_a_restart_a_countdown_has_run_on_and_an_unset_one_is_never_started()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.FirstRun();
         game.Data.explore.SetEndTime(10800);
         Assert.Equal((false, true), StateOf(game.Data.hamGame));
 

@@ -27,7 +27,7 @@ public sealed class LocalStoreTests : IDisposable
         Assert.Equal(100, game.Data.cash);
 
         game.Restart().EnterHome();
-        game.Manager<GameManager>().ReplaceRecord(new GameData());
+        game.Manager<GameManager>().ReplaceRecord(new GameData { events = [.. game.Data.events] });
         Billing.mmPack.rewards = [RewardInfo.GET_COIN(10)];
         Billing.ChkRestorePurchase(0);
         var nothing = game.WaitFor<MessageWin>();

@@ -2,10 +2,14 @@ namespace Nubi.Game.Tests;
 
 public sealed class EventTests : IDisposable
 {
-    private readonly TestGame game = TestGame.AtHome(Story.At(QuestList.ROOM));
+    private readonly TestGame game = TestGame.Start(Story.At(QuestList.ROOM));
     private readonly ScriptedQuest quest;
 
-    public EventTests() => quest = ScriptedQuest.Replace(game, QuestList.ROOM);
+    public EventTests()
+    {
+        quest = ScriptedQuest.Replace(game, QuestList.ROOM);
+        game.EnterHome();
+    }
 
     public void Dispose() => game.Dispose();
 

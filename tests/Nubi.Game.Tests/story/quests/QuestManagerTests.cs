@@ -24,7 +24,9 @@ public sealed class QuestManagerTests
     [Fact]
     public void Without_records_all_are_made_and_the_last_is_current()
     {
-        using var game = TestGame.Start(save => save.events.Add(EventList.INTRO));
+        using var game = new TestGame();
+        game.WriteSave(save => save.events.Add(EventList.INTRO));
+        game.Launch();
         Assert.Equal(QuestList.ENDING, QuestManager.Instance.GetCurrentQuest()!.id);
         Assert.Equal(Enumerable.Range(0, 30), game.Data.quest.Select(data => data.id));
         Assert.All(game.Data.quest, data => Assert.Equal(QuestState.NotStart, data.state));

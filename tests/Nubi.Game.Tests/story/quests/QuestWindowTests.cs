@@ -35,7 +35,7 @@ public sealed class QuestWindowTests
     [Fact]
     public void The_list_leads_to_the_chestnut_hill_once_its_ending_is_cleared()
     {
-        using var game = TestGame.AtHome(Story.At(QuestList.ROOM));
+        using var game = TestGame.AtHome(Story.Quiet);
         game.Tap("QuestHeader");
         game.Tap("QuestDescWin/Win/More");
         game.Tap("SideStories");

@@ -20,9 +20,10 @@ public sealed class TesterTests
     [Fact]
     public void The_developers_list_starts_quests_and_hands_out_rewards()
     {
-        using var game = TestGame.AtHome(Story.At(QuestList.ROOM));
+        using var game = TestGame.Start(Story.At(QuestList.ROOM));
         var room = ScriptedQuest.Replace(game, QuestList.ROOM);
         var next = ScriptedQuest.Replace(game, QuestList.MEET_DEVIL);
+        game.EnterHome();
         room.Rewards = true;
         room.DoProcess(0);
         DebugManager.Show();
