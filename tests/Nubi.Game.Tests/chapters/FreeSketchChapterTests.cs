@@ -62,16 +62,43 @@ public sealed class FreeSketchChapterTests : IDisposable
     [Fact]
     public void The_review_that_was_cut_short_plays_again_on_the_next_arrival_home()
     {
-        using var game = TestGame.AtHome(save =>
-        {
-            Requests.At(QuestList.FREE_SKETCH)(save);
-            save.quest[QuestList.FREE_SKETCH].processList = [0, 1, 2];
-        });
+        using var game = TestGame.AtHome(Requests.At(QuestList.FREE_SKETCH, 0, 1, 2));
         game.ShowLine();
         game.Restart().EnterHome();
 
         Assert.Contains(game.ReadOn(), line => line.Contains("거꾸로"));
         Assert.Equal([0, 1, 2, 3], game.Manager<QuestManager>().GetInfo(QuestList.FREE_SKETCH)!.data.processList);
+    }
+
+    [Fact]
+    public void A_sign_up_that_fails_leaves_the_visit_to_be_made_again()
+    {
+        var service = new ScriptedService
+        {
+            Answer = request => request.Address.AbsolutePath.EndsWith("signup.php", StringComparison.Ordinal)
+                ? ScriptedService.Down()
+                : ScriptedService.Text("null"),
+        };
+        using var game = new TestGame { Web = service.Web };
+        game.WriteSave(save =>
+        {
+            Requests.At(QuestList.FREE_SKETCH, 0, 1, 2, 3)(save);
+            save.events.AddRange([EventList.INTRO, EventList.HELL_MARKET]);
+        });
+        game.Launch().EnterHome();
+        game.WaitUntil(() => game.App.Service<IGameServices>().LocalPlayer != null);
+
+        game.Go(SceneNames.MARKET);
+        Requests.ReadUntil(game, "필명을 말씀해");
+        game.Answer(PenName);
+        Requests.ReadUntil(game, "다시 한번");
+        var quest = game.Manager<QuestManager>().GetInfo(QuestList.FREE_SKETCH)!;
+        Assert.Equal(QuestState.Start, quest.GetState());
+        Assert.Equal("", game.Data.market.nick);
+
+        game.Go(SceneNames.MAIN);
+        game.Go(SceneNames.MARKET);
+        Requests.ReadUntil(game, "필명을 말씀해");
     }
 
     // Any paint fills the blank canvas; the tutorial comes first, as the board opens.

@@ -39,11 +39,7 @@ public sealed class JoeChapterTests
     [Fact]
     public void The_prank_phone_brings_mom_home_and_joe_parts_with_his_yarn_ball()
     {
-        using var game = TestGame.AtHome(save =>
-        {
-            Requests.At(QuestList.JOE_3)(save);
-            save.quest[QuestList.JOE_3].processList = [0, 1, 2];
-        });
+        using var game = TestGame.AtHome(Requests.At(QuestList.JOE_3, 0, 1, 2));
         Chapter.GoTo(game, RoomName.LIVING_ROOM);
         Assert.False(game.Shows("2_Mom"));
 
@@ -66,11 +62,7 @@ public sealed class JoeChapterTests
     [Fact]
     public void The_box_found_finished_on_coming_home_counts_as_painted()
     {
-        using var game = TestGame.AtHome(save =>
-        {
-            Requests.At(QuestList.JOE_1)(save);
-            save.quest[QuestList.JOE_1].processList = [0];
-        });
+        using var game = TestGame.AtHome(Requests.At(QuestList.JOE_1, 0));
         Studio.Own(2003, CRState.DONE);
         game.Go(SceneNames.MAIN);
         Assert.Equal([0, 1], game.Manager<QuestManager>().GetInfo(QuestList.JOE_1)!.data.processList);
@@ -92,5 +84,16 @@ public sealed class JoeChapterTests
         game.WaitFor<GetSketchWin>();
         Assert.Equal([0], quest.data.processList);
         Assert.Contains(Studio.Coloring.GetDatas(), item => item.info_id == 2004);
+    }
+
+    [Fact]
+    public void Coming_home_with_the_verdict_given_lights_the_door_to_joe()
+    {
+        using var game = TestGame.AtHome(Requests.At(QuestList.JOE_2, 0, 1, 2));
+        game.Wait(1.1);
+        Assert.True(game.Shows(Chapter.DoorBadge));
+        Chapter.GoTo(game, RoomName.LIVING_ROOM);
+        Assert.True(game.Shows(Requests.JoeBadge));
+        Assert.False(game.Shows(Chapter.DoorBadge));
     }
 }

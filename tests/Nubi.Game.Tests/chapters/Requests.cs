@@ -6,9 +6,9 @@ internal static class Requests
     public const string Devil = "Devil", DevilBadge = "Devil/Badge";
     public const string Joe = "0_Cat/Figure/joe_body", JoeBadge = "0_Cat/Badge";
 
-    public static Action<GameData> At(int current) => save =>
+    public static Action<GameData> At(int current, params int[] steps) => save =>
     {
-        Story.At(current)(save);
+        Story.At(current, steps)(save);
         save.events.AddRange([EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.NO_MOM]);
     };
 

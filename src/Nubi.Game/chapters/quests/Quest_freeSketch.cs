@@ -92,7 +92,8 @@ public sealed class Quest_freeSketch : QuestInfo
 
     public override bool OnQuestOver() => StartNext(QuestList.JOE_2);
 
-    // The service refuses a name that is blank or too long, so such a name is asked for again before the step is done.
+    // The service refuses a name that is blank or too long, so such a name is asked for again. The visit counts once the
+    // service has the name: a sign-up that failed, or was cut short by quitting, is asked for again on the next visit.
     private void SignUpAsAnswered()
     {
         var market = MarketManager.Instance;
@@ -103,10 +104,10 @@ public sealed class Quest_freeSketch : QuestInfo
             return;
         }
 
-        Talk("hell_market_welcome", () =>
+        Talk("hell_market_welcome", () => market.SignUp(nick, ok =>
         {
-            DoProcess(4);
-            market.SignUp(nick);
-        });
+            if (ok)
+                DoProcess(4);
+        }));
     }
 }

@@ -35,8 +35,8 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>
 
     public string GetMyNickname() => data.nick;
 
-    /// <summary>Registers the player with this pen name, or renames them.</summary>
-    public void SignUp(string nick)
+    /// <summary>Registers the player with this pen name, or renames them; <paramref name="answered"/> hears how it went.</summary>
+    public void SignUp(string nick, Action<bool>? answered = null)
     {
         if (!GameServiceManager.IsAthenticated)
             GameServiceManager.Instance.SignIn();
@@ -45,6 +45,7 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>
             // The name is kept only once the service has it, so the save never shows a name nobody else sees.
             if (ok)
                 data.nick = nick;
+            answered?.Invoke(ok);
             DialogueManager.Instance.Begin(ok ? "market_signup_succeed" : "market_signup_failed");
         });
     }
