@@ -10,6 +10,7 @@ internal static class JoeAndDeadlineShots
     [Shots]
     private static void Requests(Album album)
     {
+        album.Sheet("joe-toy", [("yarn_ball", (Sprite)TestApp.Assets.Sprite("Furniture/yarn_ball"))], 240);
         using var game = TestGame.AtHome(save => save.events.AddRange([EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI]));
         foreach (var code in InHerRoom)
             ScriptShots.AtLongestLine(album, game, code);
@@ -20,6 +21,7 @@ internal static class JoeAndDeadlineShots
         foreach (var code in InTheLivingRoom)
             ScriptShots.AtLongestLine(album, game, code);
         AtLine(album, game, "joe_2_giveCR2", "야옹.");
+        album.Window("joe-gift", game, () => RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, ItemManager.Instance.GetInfo(132))]));
 
         RoomsManager.Instance.ChangeRoom(RoomName.MAIN);
         game.Wait(1.5);

@@ -21,7 +21,7 @@ public sealed class Quest_freeSketch : QuestInfo
         var scenes = SceneController.Instance;
         if (scenes.IsCurrentScene_COLORING())
         {
-            if (!IsDoneProcess(1) && CRManager.Instance.IsCustomCR())
+            if (IsDoneProcess(0) && !IsDoneProcess(1) && CRManager.Instance.IsCustomCR())
                 Talk("tutorial_free_sketch", () => DoProcess(1));
         }
         else if (scenes.IsCurrentScene_MARKET())
@@ -31,7 +31,6 @@ public sealed class Quest_freeSketch : QuestInfo
         }
         else if (scenes.IsCurrentScene_MAIN())
         {
-            // Only her own canvas counts, not one bought and painted before he handed it over.
             if (IsDoneProcess(0))
                 ChkCRDone(targetCR, 2);
             AfterCREvent();
@@ -41,7 +40,8 @@ public sealed class Quest_freeSketch : QuestInfo
         return true;
     }
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
+    // Only once he has handed the canvas over: one bought and painted before is appraised as usual.
+    public override bool IsQuestCR() => IsDoneProcess(0) && IsCurrentCR(targetCR);
 
     public override bool OnCompleteCR()
     {
