@@ -57,6 +57,10 @@ public sealed class FreeSketchChapterTests : IDisposable
         Assert.Equal(PenName, game.Server().profile!.nickname);
         Assert.Equal(QuestState.DONE, quest.GetState());
         Assert.Equal(QuestList.JOE_2, game.Manager<QuestManager>().GetCurrentQuest()!.id);
+
+        // The script goes on calling her by it after a restart.
+        game.Restart();
+        Assert.Equal($"{PenName}님", game.Manager<DialogueManager>().ChangeKeywords("[name]님"));
     }
 
     [Fact]
