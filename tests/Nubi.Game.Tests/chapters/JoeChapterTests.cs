@@ -60,6 +60,24 @@ public sealed class JoeChapterTests
     }
 
     [Fact]
+    public void Joe_hands_his_toy_over_again_when_the_game_was_closed_before_it_was_taken()
+    {
+        using var game = TestGame.AtHome(Requests.At(QuestList.JOE_3, 0, 1, 2));
+        Chapter.GoTo(game, RoomName.LIVING_ROOM);
+        game.Tap(Requests.Joe);
+        game.ReadOn();
+        game.WaitFor<RewardWin>();
+        game.Restart().EnterHome();
+
+        Assert.Equal([0, 1, 2], game.Manager<QuestManager>().GetInfo(QuestList.JOE_3)!.data.processList);
+        Assert.DoesNotContain(EventList.COMEBACK_MOM, game.Data.events);
+        Chapter.GoTo(game, RoomName.LIVING_ROOM);
+        game.Tap(Requests.Joe);
+        Assert.Contains("야옹.", game.ReadOn());
+        game.WaitFor<RewardWin>();
+    }
+
+    [Fact]
     public void The_box_found_finished_on_coming_home_counts_as_painted()
     {
         using var game = TestGame.AtHome(Requests.At(QuestList.JOE_1, 0));

@@ -18,14 +18,17 @@ public sealed class Quest_joe3 : ResidentRequest
 
     public override bool OnQuestOver() => StartNext(QuestList.WEBTOON_WORK_3);
 
-    protected override void AfterGiving()
+    // The toy is the player's only once it is taken: a game closed over the window leaves Joe to hand it over again.
+    protected override void HandOver(Action done) => RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)], () =>
     {
-        RewardWin.SHOW([new RewardInfo(RewardType.ITEM, 1, specialGift)]);
+        if (!InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetDatas().Exists(item => item.info_id == specialGiftId))
+            return;
+        done();
         Events.DoneEvt(EventList.COMEBACK_MOM);
         Events.DoneEvt(EventList.HAPPY_JOE);
         Hidden<Mom>("2_Mom")?.UpdateView();
         Hidden<Joe>("0_Cat")?.UpdateView();
-    }
+    });
 
     // Mom is hidden while she is away, so the search must look at hidden objects too.
     private static T? Hidden<T>(string name) where T : Component =>

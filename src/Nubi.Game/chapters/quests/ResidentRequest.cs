@@ -43,11 +43,7 @@ public abstract class ResidentRequest : QuestInfo
         else if (id == EventObjectId.DEVIL && IsDoneProcess(0) && IsDoneProcess(1) && !IsDoneProcess(2))
             Talk(Lines.verdict, () => DoProcess(2));
         else if (id == Resident && IsDoneProcess(2) && !IsDoneProcess(3))
-            Talk(Lines.giving, () =>
-            {
-                DoProcess(3);
-                AfterGiving();
-            });
+            Talk(Lines.giving, () => HandOver(() => DoProcess(3)));
         else
             return false;
         return true;
@@ -67,6 +63,6 @@ public abstract class ResidentRequest : QuestInfo
         return true;
     }
 
-    /// <summary>What the resident gives back, once the design is theirs.</summary>
-    protected virtual void AfterGiving() { }
+    /// <summary>What the resident gives back, once the design is theirs; <paramref name="done"/> ends the request.</summary>
+    protected virtual void HandOver(Action done) => done();
 }
