@@ -28,6 +28,30 @@ internal static class JoeAndDeadlineShots
         AtLine(album, game, "magam_hurry", "담당자님");
     }
 
+    // The clerk at the counter of the first visit, and the pen name asked for.
+    [Shots]
+    private static void HellMarketVisit(Album album)
+    {
+        var web = new ScriptedService { Answer = _ => ScriptedService.Json(new DoanListDO_guess()) };
+        using var game = new TestGame { Web = web.Web };
+        game.WriteSave(save =>
+        {
+            for (var id = 0; id <= QuestList.FREE_SKETCH; id++)
+                save.quest.Add(new QuestData(id) { state = id < QuestList.FREE_SKETCH ? QuestState.DONE : QuestState.Start });
+            save.quest[^1].processList.AddRange([0, 1, 2, 3]);
+            save.events.AddRange([EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.NO_MOM, EventList.HELL_MARKET]);
+        });
+        game.Launch().EnterHome();
+        game.Go(SceneNames.MARKET);
+        game.WaitUntil(game.IsTalking, 15);
+        game.ShowLine();
+        game.Wait(1.2);
+        album.Take("script-hell_market", game);
+        game.ReadOn();
+        game.Wait(1);
+        album.Take("script-hell_market-name", game);
+    }
+
     // The one line that makes the scene.
     private static void AtLine(Album album, TestGame game, string code, string words)
     {
