@@ -80,10 +80,12 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             ComeBack();
     }
 
+    // The room has its say a second after it loads, as after a walk through the door.
     private void ComeBack()
     {
         Restarts++;
         game.Restart().EnterHome();
+        game.Wait(1.1);
     }
 
     /// <summary>Reads a talk, answering as a player would; quits once in the middle of each cut-scene when coming back.</summary>
@@ -119,10 +121,24 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         if (InTheMiddleOfACutScene())
             return true;
         var window = Windows().LastOrDefault();
-        if (window == null)
+        if (window != null)
+            Dismiss(window);
+        else if (Notes().LastOrDefault() is { } note)
+            Dismiss(note);
+        else
             return false;
-        Dismiss(window);
         return true;
+    }
+
+    // The small notes, such as the one that counts a doubled pay, are no windows of their own kind.
+    private List<WindowScript> Notes() =>
+        [.. game.App.Root.GetAllBelow<WindowScript>().Where(note => note.Node.IsShown && !note.IsClosing && note.closeBtn is { Node.IsShown: true })];
+
+    private void Dismiss(WindowScript note)
+    {
+        game.Wait(0.5);
+        game.Tap(note.closeBtn!);
+        game.Wait(0.6);
     }
 
     private bool InTheMiddleOfACutScene()
@@ -151,6 +167,9 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
                 break;
             case WebtoonRewardWin pay:
                 game.Tap(pay.winFrame.Find("AdChance") is { IsShown: true } video ? video : pay.winFrame.Child("GetReward"));
+
+                // The film takes a moment to roll.
+                game.Wait(0.2);
                 game.WaitUntil(() => game.Shown<VideoFilm>() == null && (game.Shown<MessageWin>() != null || !pay.Node.IsShown), 30);
                 break;
             case RewardWin reward:
@@ -195,13 +214,17 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             return;
         }
 
-        // A lit computer means a design to paint, if there is one. The achievements' mark is no part of the story.
+        // The achievements' mark is no part of the story.
         if (Marked().FirstOrDefault(obj => obj.GetId() is not (EventObjectId.ROOM_CHANGE or EventObjectId.ACH_BTN)) is { } marked)
         {
-            if (marked.GetId() == EventObjectId.COM && Unfinished() is { } todo)
-                Paint(todo);
-            else
-                TapOn(marked);
+            TapOn(marked);
+            return;
+        }
+
+        // The lit door of the first walk leads to the map's way out, as the quest's line says.
+        if (Quest is IWebtoonLesson lesson && lesson.NotYetExplored())
+        {
+            Explore();
             return;
         }
 
@@ -239,6 +262,14 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         var target = obj.Node.GetBelow<Button>() is { } button ? (IPart)button : obj.Node;
         game.Tap(target);
         game.Wait(0.3);
+
+        // A marked desk may be a new design waiting on the computer, rather than a chapter's tap.
+        if (obj.GetId() != EventObjectId.COM || Unfinished() is not { } design)
+            return;
+        var ui = game.Manager<UIManager>();
+        game.WaitUntil(() => ui.comUI is not { Node.Active: true, contents.Active: false } || game.IsTalking());
+        if (ui.comUI is { contents.Active: true })
+            ChooseAndPaint(design);
     }
 
     private void GoTo(RoomName room)
@@ -286,6 +317,11 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         game.WaitUntil(() => com.contents.Active || game.IsTalking());
         if (game.IsTalking())
             Talk();
+        ChooseAndPaint(design);
+    }
+
+    private void ChooseAndPaint(ItemData design)
+    {
         game.Tap("Contents/Icons/Draw");
         var list = game.WaitFor<CRSelectUI>();
         game.Wait(0.5);
@@ -300,6 +336,10 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
     private void PaintThisOne()
     {
         var board = game.WaitFor<CRBoard>();
+
+        // What the board brings with it, such as the first lesson in painting, comes once it has loaded.
+        game.WaitUntil(() => board is { IsOpen: true, loadingImg.Node.Active: false }, what: "the board to open");
+        game.Wait(0.3);
         while (game.IsTalking() || Windows().Count > 0)
             Settle();
         game.PaintByHand(board);
@@ -323,6 +363,8 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         game.Tap(Door);
         game.WaitFor<RoomSelectUI>();
         game.Wait(1.2);
+        while (game.IsTalking())
+            Talk();
         game.Tap("ExploreBtn/Container");
         var walk = game.WaitFor<ExploreUI>();
         while (!walk.rewardBoard.Active)

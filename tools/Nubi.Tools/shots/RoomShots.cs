@@ -34,7 +34,7 @@ internal static class RoomShots
     [Shots]
     private static void StoryProps(Album album)
     {
-        Take(album, "room-main-devil-big", QuestList.MEET_DEVIL, [EventList.SHOW_DEVIL]);
+        Take(album, "room-main-devil-big", QuestList.MEET_DEVIL, [EventList.SHOW_DEVIL], steps: 4);
         Take(album, "room-main-depressed", QuestList.WEBTOON_WORK_10,
             [.. DevilHome, EventList.START_POWER_OUTAGE, EventList.END_POWER_OUTAGE, EventList.DEVIL_BACK]);
         Take(album, "room-main-debris", QuestList.UNICORN, DevilHome, steps: 1);

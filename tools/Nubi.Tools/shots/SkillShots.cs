@@ -62,7 +62,7 @@ internal static class SkillShots
     [Shots]
     private static void Computer(Album album)
     {
-        using var game = TestGame.AtHome(save => save.quest.Add(new QuestData { id = QuestList.MEET_DEVIL + 1, state = QuestState.Start }));
+        using var game = TestGame.AtHome(save => save.quest.Add(new QuestData { id = QuestList.MEET_DEVIL + 1, state = QuestState.Start, processList = [0] }));
         game.Wait(1);
         album.Take("home-desk", game);
         game.Tap("Table/desk");

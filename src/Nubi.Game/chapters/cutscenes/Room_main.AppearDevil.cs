@@ -2,8 +2,14 @@ namespace Nubi.Game;
 
 public sealed partial class Room_main
 {
-    /// <summary>The devil bursts out of the finished heart.</summary>
-    public void AppearDevil() => Run(AppearingDevil());
+    private Routine? appearing;
+
+    /// <summary>The devil bursts out of the finished heart. Coming home asks twice, after the painting and on arrival: he comes once.</summary>
+    public void AppearDevil()
+    {
+        if (appearing?.IsRunning != true)
+            appearing = Run(AppearingDevil());
+    }
 
     private IEnumerable<Wait> AppearingDevil()
     {

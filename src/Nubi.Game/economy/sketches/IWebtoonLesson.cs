@@ -23,6 +23,5 @@ public interface IWebtoonLesson
     void DoneGetSketch();
 
     /// <summary>The lesson of the current quest, if it is one.</summary>
-    // TODO: webtoon chapter: Quest_webtoon implements this, its steps 0 to 2 answering these questions.
     static IWebtoonLesson? Current => QuestManager.Instance.GetCurrentQuest() as IWebtoonLesson;
 }

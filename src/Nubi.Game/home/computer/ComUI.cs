@@ -43,7 +43,9 @@ public sealed class ComUI : Component
             ChkShowIcon();
             SetBg(GameManager.Instance.GameData.comBg);
         });
-        // TODO: fire chapter: Quest_fire.SetWhiteDialogue() while the fire chapter is the current quest.
+        // The computer runs on its own in the outage, so what is said at it is on the ordinary sheet.
+        if (QuestManager.Instance.GetCurrentQuest() is Quest_fire fire)
+            fire.SetWhiteDialogue();
         ChkNewMail();
     }
 
@@ -70,7 +72,8 @@ public sealed class ComUI : Component
             return;
         doNotClick = true;
         UIAction.Click(quitIcon, () => iris.FadeOut(() => Run(Close())));
-        // TODO: fire chapter: Quest_fire.ChkPowerOutage() while the fire chapter is the current quest.
+        if (QuestManager.Instance.GetCurrentQuest() is Quest_fire fire)
+            fire.ChkPowerOutage();
     }
 
     public void OnClickHiddenBtn()

@@ -79,7 +79,7 @@ public sealed class CleaningManager : Singleton<CleaningManager>
     {
         obj_list.Remove(obj);
         obj.Node.Destroy();
-        // TODO: dust chapter: Quest_dust.FinishClean() once no object's record is SHOW, while it is the current quest and IsCleaning().
+        ChkCleanedAll();
     }
 
     // Only dust in view: a robot in another room would be sweeping thin air.
@@ -103,6 +103,16 @@ public sealed class CleaningManager : Singleton<CleaningManager>
         Init();
         respawnLoop?.Stop();
         respawnLoop = Run(RespawnLoop());
+        // The room may have been cleaned just before the game closed, and the dust takes an hour to come back.
+        ChkCleanedAll();
+    }
+
+    private void ChkCleanedAll()
+    {
+        if (data_list.Any(record => record.IsShow()))
+            return;
+        if (QuestManager.Instance.GetCurrentQuest() is Quest_dust dust && dust.IsCleaning())
+            dust.FinishClean();
     }
 
     private IEnumerable<Wait> RespawnLoop()
@@ -134,7 +144,8 @@ public sealed class CleaningManager : Singleton<CleaningManager>
         UIManager.Instance.ShowUI();
         DialogueManager.Instance.Begin("mungi_1_1", () =>
         {
-            // TODO: dust chapter: Quest_dust.FinishDustEvt() while it is the current quest, which sets DUST_START.
+            if (QuestManager.Instance.GetCurrentQuest() is Quest_dust dust)
+                dust.FinishDustEvt();
             StartCleaning();
         });
     }

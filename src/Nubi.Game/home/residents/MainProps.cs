@@ -11,9 +11,7 @@ internal sealed class MainProps
     public MainProps()
     {
         devil = Devil();
-        devil_big = new Node("DevilBig").At(160, -300).Hidden().With(
-            Pictures.Drawing("Home/devil_big").Bobbing(6, 2.4f),
-            Pictures.Drawing("Home/devil_big_white").Named("White").Hidden());
+        devil_big = BigDevil();
         devil_debris = Talker("DevilDebris", Pictures.Drawing("Home/devil_debris"), 90,
             badge => new DevilDebris { eventObjectId = EventObjectId.DEVIL_DEBRIS, alert_mark = badge }).At(170, -250).Hidden();
         unicorn = Talker("Unicorn", Blinking("unicorn", 2.2f), 220,
@@ -53,6 +51,19 @@ internal sealed class MainProps
         return body.Node;
     }
 
+    // In his suit he is the devil all the same: a tap on it is a tap on him.
+    private static Node BigDevil()
+    {
+        var suit = Pictures.Drawing("Home/devil_big");
+        var node = new Node("DevilBig").At(160, -300).Hidden().With(
+            suit.Bobbing(6, 2.4f),
+            Pictures.Drawing("Home/devil_big_white").Named("White").Hidden(),
+            Figures.Badge(540));
+        var devil = new EventObject { eventObjectId = EventObjectId.DEVIL, alert_mark = node.Child("Badge") }.On(node);
+        new Button(devil.OnClick).On(suit);
+        return node;
+    }
+
     private static Node Blinking(string who, float breath)
     {
         var face = new Node("Face");
@@ -72,7 +83,8 @@ internal sealed class MainProps
     // The lights go out with a flicker and stay out; at the end of the outage they flicker back on.
     private static Node Outage()
     {
-        var dark = Frames.Cover("Dark", Palette.Dim.WithOpacity(0.92f));
+        // The dark takes no touches: the heroine and the glowing computer are still to be tapped through it.
+        var dark = Image.Flat(Palette.Dim.WithOpacity(0.92f)).On("Dark").Sized(Screen.Size);
         var cover = dark.Node;
         dark.And(new Animator(
             new AnimationState("Dark", 1, _ => cover.Alpha = 1) { Loops = false },

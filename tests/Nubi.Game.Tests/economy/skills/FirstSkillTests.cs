@@ -3,7 +3,7 @@ namespace Nubi.Game.Tests;
 public sealed class FirstSkillTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtHome(save =>
-        save.quest.Add(new QuestData { id = QuestList.MEET_DEVIL + 1, state = QuestState.Start }));
+        save.quest.Add(new QuestData { id = QuestList.MEET_DEVIL + 1, state = QuestState.Start, processList = [0] }));
 
     public FirstSkillTests() => QuietLines.Use("Skill_start", "skill_2", "skill_2_1", "skill_2_2");
 
