@@ -55,7 +55,7 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
 
     private string Where() =>
         $"{Quest?.GetType().Name} {Quest?.id} steps [{string.Join(",", Quest?.data.processList ?? [])}] in {game.Scene} {Room?.roomName}, " +
-        $"windows {string.Join(",", Windows().Select(ui => ui.GetType().Name))}";
+        $"windows {string.Join(",", Windows().Select(ui => ui.GetType().Name))} marked {string.Join(",", Marked().Select(o => o.GetId()))}";
 
     private void ThroughTheOpening()
     {
@@ -180,9 +180,14 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
                 game.Wait(0.5);
                 game.Tap(close);
                 break;
+            case GetSketchWin sketch when sketch.btns.IsShown:
+                game.Wait(0.5);
+                game.Tap(sketch.btns.Child("GoColoring"));
+                break;
             default:
                 // Some windows work a moment before they can be closed, and some close themselves.
-                game.WaitUntil(() => !window.Node.IsShown || window.IsClosing || window.closeBtn is { Node.IsShown: true }, 10);
+                game.WaitUntil(
+                    () => !window.Node.IsShown || window.IsClosing || window.closeBtn is { Node.IsShown: true }, 10, $"{window.GetType().Name} at {Where()}");
                 if (!window.Node.IsShown || window.IsClosing)
                     break;
                 game.Wait(0.5);
@@ -229,7 +234,8 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             return;
         }
 
-        if (Marked().FirstOrDefault(obj => obj.GetId() != EventObjectId.ROOM_CHANGE) is { } marked)
+        // The achievements' mark is no part of the story.
+        if (Marked().FirstOrDefault(obj => obj.GetId() is not (EventObjectId.ROOM_CHANGE or EventObjectId.ACH_BTN)) is { } marked)
         {
             TapOn(marked);
             return;
@@ -242,9 +248,13 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             return;
         }
 
-        if (Marked().Any())
+        // A lit door leads wherever the map points: the market, when a chapter sends her there.
+        if (Marked().Any(obj => obj.GetId() == EventObjectId.ROOM_CHANGE))
         {
-            GoTo(Room?.roomName == RoomName.MAIN ? RoomName.LIVING_ROOM : RoomName.MAIN);
+            if (WantsTheMarket())
+                GoToTheMarket();
+            else
+                GoTo(Room?.roomName == RoomName.MAIN ? RoomName.LIVING_ROOM : RoomName.MAIN);
             return;
         }
 
@@ -369,6 +379,8 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         while (game.IsTalking() || Windows().Count > 0)
             Settle();
         game.PaintByHand(board);
+        if (board.isCustomMode)
+            game.Tap(game.WaitFor<ConfirmWin>().Node.Subtree().First(node => node.Name == "Yes"));
         game.Tap(board.menuPanel.complete_btn);
         game.WaitFor<CRResultWin>();
     }

@@ -58,9 +58,12 @@ public sealed class NubiWorkWin : UI
         closeBtn?.Node.Active = true;
     }
 
+    // With every episode drawn, a deadline could never be met: it is passed over, so the story goes on.
     private static void ChkMagamQuest()
     {
-        // TODO: webtoon-work chapters: when the current quest is a Quest_webtoonWork, DoProcessAll() and the message
-        // "남은 스케치가 없어서 웹툰 이벤트는 자동으로 넘어갑니다.".
+        if (QuestManager.Instance.GetCurrentQuest() is not Quest_webtoonWork deadline)
+            return;
+        MessageWin.Show("남은 스케치가 없어서 웹툰 이벤트는 자동으로 넘어갑니다.");
+        deadline.DoProcessAll();
     }
 }

@@ -34,8 +34,7 @@ public sealed class RoomSelectUI : UI
 
     public void ChkTutorial_hell()
     {
-        tutorialBlocker_hell.Active = false;
-        // TODO: free-sketch chapter: show it while Quest_freeSketch.NotGoHell().
+        tutorialBlocker_hell.Active = QuestManager.Instance.GetCurrentQuest() is Quest_freeSketch sketch && sketch.NotGoHell();
     }
 
     public void ChkEvt_hw()

@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
 /// <summary>The player's identity in the market, and the web client that every online feature goes through.</summary>
-public sealed class MarketManager : PersistentSingleton<MarketManager>
+public sealed class MarketManager : PersistentSingleton<MarketManager>, IRecordListener
 {
     public const int LONGEST_NAME = 25;
 
@@ -35,8 +35,17 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>
 
     public string GetMyNickname() => data.nick;
 
-    /// <summary>Registers the player with this pen name, or renames them.</summary>
-    public void SignUp(string nick)
+    // The script writes the pen name as [name]: after a restart it is the saved one, not only one typed in this run.
+    void IRecordListener.OnRecordReplaced()
+    {
+        if (data.nick.Length > 0)
+            DialogueManager.Instance.AddAnswer("name", data.nick);
+        else
+            DialogueManager.Instance.answers.Remove("name");
+    }
+
+    /// <summary>Registers the player with this pen name, or renames them; <paramref name="answered"/> hears how it went.</summary>
+    public void SignUp(string nick, Action<bool>? answered = null)
     {
         if (!GameServiceManager.IsAthenticated)
             GameServiceManager.Instance.SignIn();
@@ -45,6 +54,7 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>
             // The name is kept only once the service has it, so the save never shows a name nobody else sees.
             if (ok)
                 data.nick = nick;
+            answered?.Invoke(ok);
             DialogueManager.Instance.Begin(ok ? "market_signup_succeed" : "market_signup_failed");
         });
     }
