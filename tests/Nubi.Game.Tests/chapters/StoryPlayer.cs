@@ -15,6 +15,12 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
 
     public int Restarts { get; private set; }
 
+    /// <summary>The cut-scenes quit in their middle, by quest and step.</summary>
+    public IReadOnlySet<string> CutShort => cutsLeft;
+
+    /// <summary>The taps that moved the makers' talk at the end on.</summary>
+    public int CreditTaps { get; private set; }
+
     /// <summary>The lines read, start point by start point, as they came.</summary>
     public List<string> Read { get; } = [];
 
@@ -47,8 +53,16 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         for (var move = 0; !reached(); move++)
         {
             Assert.True(move < 20000, $"Stuck at {Where()}");
-            if (!Settle())
-                NextMove();
+            try
+            {
+                if (!Settle())
+                    NextMove();
+            }
+            catch (HarnessException stuck)
+            {
+                throw new HarnessException($"{stuck.Message} At {Where()}, after \"{Read.LastOrDefault()}\".", stuck);
+            }
+
             ComeBackAfterAStep();
         }
     }
@@ -214,10 +228,15 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             return;
         }
 
-        if (UIManager.Instance.comUI is { Node.Active: true } com)
+        // A computer left open, or still opening, is shut: whatever waits on it has its own mark.
+        if (game.App.Root.GetAllBelow<ComUI>().FirstOrDefault() is { } com)
         {
+            game.WaitUntil(() => com.contents.Active || game.IsTalking());
+            if (game.IsTalking())
+                return;
             game.Tap(com.quitIcon);
-            game.WaitUntil(() => !com.Node.Active || game.IsTalking());
+            game.WaitUntil(() => !com.contents.Active || game.IsTalking());
+            game.Wait(0.5);
             return;
         }
 
@@ -278,15 +297,16 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
     private void TapOn(EventObject obj)
     {
         var target = obj.Node.GetBelow<Button>() is { } button ? (IPart)button : obj.Node;
+        Uncover(target.Node);
         game.Tap(target);
         game.Wait(0.3);
 
-        // A marked desk may be a new design waiting on the computer, rather than a chapter's tap.
-        if (obj.GetId() != EventObjectId.COM || Unfinished() is not { } design)
+        // A marked desk may be a new design waiting on the computer, rather than a chapter's tap: the computer opens behind
+        // its iris, or a talk starts.
+        if (obj.GetId() != EventObjectId.COM)
             return;
-        var ui = game.Manager<UIManager>();
-        game.WaitUntil(() => ui.comUI is not { Node.Active: true, contents.Active: false } || game.IsTalking());
-        if (ui.comUI is { contents.Active: true })
+        game.WaitUntil(() => game.IsTalking() || game.App.Root.GetAllBelow<ComUI>().Any(com => com.contents.Active), 5, "the computer");
+        if (!game.IsTalking() && Unfinished() is { } design)
             ChooseAndPaint(design);
     }
 
@@ -303,22 +323,43 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
         game.Wait(1.1);
     }
 
-    // Each spot takes a few taps; the last one gone ends the chores' lesson.
+    // Dust that has wandered in front of something is beaten away first.
+    private void Uncover(Node target)
+    {
+        for (var tries = 0; tries < 8; tries++)
+        {
+            var middle = target.ToScreen(target.Rect.Center);
+            if (game.App.Input.Touches.NodeAt(middle)?.GetAbove<CleaningObject>() is not { } dust)
+                return;
+            // Only while the dust is what the finger would hit: it wanders, and what is behind it must not be tapped by mistake.
+            for (var tap = 0; tap < 12 && game.App.Input.Touches.NodeAt(middle)?.GetAbove<CleaningObject>() == dust; tap++)
+            {
+                game.Click(middle);
+                game.Wait(0.1);
+            }
+
+            game.Wait(0.5);
+        }
+    }
+
+    // Each spot takes a few taps, the one in front first, where dust lies on dust; the last one gone ends the chores' lesson.
     private void CleanTheDust()
     {
-        var spot = game.Manager<CleaningManager>().obj_list.FirstOrDefault(dust => dust.img.Node.IsShown);
-        if (spot == null)
+        var spots = game.Manager<CleaningManager>().obj_list.Where(dust => dust.img.Node.IsShown).ToList();
+        if (spots.Count == 0)
         {
             game.Wait(1);
             return;
         }
 
-        var point = game.Reach(spot.img);
-        for (var tap = 0; tap < 12 && spot.img.Node.IsShown; tap++)
+        var front = spots.FirstOrDefault(dust => game.App.Input.Touches.NodeAt(Middle(dust))?.IsWithin(dust.Node) == true) ?? spots[0];
+        for (var tap = 0; tap < 12 && front.img.Node.IsShown; tap++)
         {
-            game.Click(point);
+            game.Click(Middle(front));
             game.Wait(0.1);
         }
+
+        static Vector2 Middle(CleaningObject dust) => dust.img.Node.ToScreen(dust.img.Node.Rect.Center);
     }
 
     private bool WantsTheMarket() => Quest?.id switch
@@ -348,6 +389,7 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
 
     private void Paint(ItemData design)
     {
+        Uncover(game.Find("Table/desk"));
         game.Tap("Table/desk");
         var com = game.Manager<UIManager>().comUI!;
         game.WaitUntil(() => com.contents.Active || game.IsTalking());
@@ -429,6 +471,7 @@ internal sealed class StoryPlayer(TestGame game, bool comesBack)
             if (!talk.isFinished)
             {
                 game.Tap("NextBtn");
+                CreditTaps++;
                 game.Wait(0.2);
             }
         }

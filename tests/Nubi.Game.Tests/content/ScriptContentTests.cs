@@ -47,6 +47,16 @@ public sealed class ScriptContentTests
     public void Every_start_point_that_the_code_names_exists() =>
         Assert.DoesNotContain(Sources.ArgumentsOf("Begin|Talk"), code => !StartPoints.Contains(code));
 
+    // A scene that forgets its end runs on into the next one, which every other check takes for a jump.
+    [Fact]
+    public void No_scene_runs_on_into_a_start_point_that_the_code_plays()
+    {
+        var played = Sources.ArgumentsOf("Begin|Talk").ToHashSet();
+        Check(Items.Skip(1).Where((item, index) => played.Contains((string?)item.Attribute("code") ?? "") && RunsOn(Items[index])), _ => false);
+
+        static bool RunsOn(XElement item) => TypeOf(item) is "" or "ask" || (TypeOf(item) == "event" && item.Element("Go") == null);
+    }
+
     [Fact]
     public void Every_jump_lands_and_every_item_can_be_reached_and_can_reach_an_end()
     {

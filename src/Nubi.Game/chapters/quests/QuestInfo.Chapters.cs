@@ -37,9 +37,9 @@ public partial class QuestInfo
     protected static CRInfo Design(int itemId) =>
         ItemManager.Instance.GetInfo(itemId) as CRInfo ?? throw new InvalidOperationException($"No design {itemId} for a chapter.");
 
-    /// <summary>A scene object by its name, such as a resident in a room that is not shown.</summary>
+    /// <summary>A scene object by its name, shown or not: a resident may be in a room that is not shown, or away.</summary>
     protected static T? Find<T>(string name) where T : Component =>
-        App.Current.Scenes.Root.GetAllBelow<T>().FirstOrDefault(found => found.Node.Name == name);
+        App.Current.Scenes.Root.Subtree().FirstOrDefault(node => node.Name == name)?.Get<T>();
 
     /// <summary>The end of every chapter but the last.</summary>
     protected bool StartNext(int questId)

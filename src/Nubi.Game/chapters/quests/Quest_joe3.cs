@@ -26,11 +26,7 @@ public sealed class Quest_joe3 : ResidentRequest
         done();
         Events.DoneEvt(EventList.COMEBACK_MOM);
         Events.DoneEvt(EventList.HAPPY_JOE);
-        Hidden<Mom>("2_Mom")?.UpdateView();
-        Hidden<Joe>("0_Cat")?.UpdateView();
+        Find<Mom>("2_Mom")?.UpdateView();
+        Find<Joe>("0_Cat")?.UpdateView();
     });
-
-    // Mom is hidden while she is away, so the search must look at hidden objects too.
-    private static T? Hidden<T>(string name) where T : Component =>
-        App.Current.Scenes.Root.Subtree().FirstOrDefault(node => node.Name == name)?.Get<T>();
 }
