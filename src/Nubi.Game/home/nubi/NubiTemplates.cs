@@ -8,7 +8,7 @@ public static class NubiTemplates
     {
         var face = Pictures.Drawing("Home/nubi_normal");
         var figure = new Node("Figure").With(Pictures.Drawing("Home/nubi_body").Into(out var body), face).Breathing(seconds: 3.2f);
-        var node = new Node("Nubi").With(figure, Marks.Badge("!").At(0, 305).Hidden().Into(out var alert));
+        var node = new Node("Nubi").With(figure, Marks.Badge("!").At(-56, 250).Hidden().Into(out var alert));
         var nubi = new NubiObj { eventObjectId = EventObjectId.NUBI, alert_mark = alert.Node, figure = figure }.On(node);
         figure.And(new NubiFace { face = face, normal = face.Sprite!, blink = Pictures.Load("Home/nubi_blink") });
 
