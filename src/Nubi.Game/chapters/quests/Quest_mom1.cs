@@ -1,11 +1,13 @@
 namespace Nubi.Game;
 
 /// <summary>The final boss of the house: one cabbage that becomes a hundred.</summary>
-public sealed class Quest_mom1 : MomRequest
+public sealed class Quest_mom1 : ResidentRequest
 {
-    protected override string Plot => "mom_1_getCR1";
+    public int nextQuest = -1;
 
-    protected override string Gloat => "mom_1_endCR1";
+    protected override EventObjectId Resident => EventObjectId.MOM;
 
-    protected override string Hand => "mom_1_giveCR1";
+    protected override (string pitch, string verdict, string giving) Lines => ("mom_1_getCR1", "mom_1_endCR1", "mom_1_giveCR1");
+
+    public override bool OnQuestOver() => StartNext(nextQuest);
 }

@@ -1,11 +1,13 @@
 namespace Nubi.Game;
 
 /// <summary>Blackmail with a faded photo from the attic.</summary>
-public sealed class Quest_mom3 : MomRequest
+public sealed class Quest_mom3 : ResidentRequest
 {
-    protected override string Plot => "mom_3_1_2";
+    public int nextQuest = -1;
 
-    protected override string Gloat => "mom_3_2_1";
+    protected override EventObjectId Resident => EventObjectId.MOM;
 
-    protected override string Hand => "mom_3_2_2";
+    protected override (string pitch, string verdict, string giving) Lines => ("mom_3_1_2", "mom_3_2_1", "mom_3_2_2");
+
+    public override bool OnQuestOver() => StartNext(nextQuest);
 }
