@@ -41,7 +41,7 @@ public sealed class HellChapterTests : IDisposable
 
         Easel.Paint(game, Mosquito);
         game.Tap(Devil());
-        Assert.Contains(game.ReadOn(), line => line.Contains("지옥 마켓"));
+        Assert.Contains(game.ReadOn(), line => line.Contains("지옥 시장"));
         Assert.True(game.Shows(Chapter.DoorBadge));
 
         Saves.ToMarket(game);
