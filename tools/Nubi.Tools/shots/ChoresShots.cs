@@ -61,6 +61,11 @@ internal static class ChoresShots
         game.Manager<CleaningManager>().obj_list.ToList().ForEach(game.Manager<CleaningManager>().RemoveObj);
         game.WaitUntil(() => robot.body.Require<Animator>().State.Name == "off", 30);
         album.Take("room-robot-asleep", game);
+
+        // The room clean ends the dust chapter's lesson with a word from the devil.
+        game.Wait(0.5);
+        if (game.IsTalking())
+            game.ReadOn();
         album.Window("cleaning-levels", game, () => CleaningLvWin.SHOW());
         CleaningLvWin.SHOW();
         game.Wait(0.6);
@@ -138,7 +143,7 @@ internal static class ChoresShots
     private static TestGame Home(Action<GameData> prepare) => TestGame.AtHome(save =>
     {
         (save.gold, save.cash) = (12480, 35);
-        save.events.AddRange([EventList.INTRO, EventList.DUST_START, EventList.FIRST_INTERIOR]);
+        save.events.AddRange([EventList.INTRO, EventList.DUST_START, EventList.FIRST_INTERIOR, EventList.FIRST_WEBTOON_WORK]);
         save.quest.Add(new QuestData { id = QuestList.DUST + 1, state = QuestState.Start });
         prepare(save);
     });

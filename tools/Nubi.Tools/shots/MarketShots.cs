@@ -90,7 +90,7 @@ internal static class MarketShots
             Environment.SetEnvironmentVariable(ServiceRoot, AppContext.BaseDirectory);
         using var service = new TestMarket();
         using var game = new TestGame { Web = service.Connect() };
-        game.WriteSave(save => (save.events, save.gold) = ([EventList.HELL_MARKET], 12480));
+        game.WriteSave(save => (save.events, save.gold) = ([EventList.INTRO, EventList.HELL_MARKET], 12480));
         game.Launch(app => app.Provide<IGameServices>(new TestGameServices(app) { LetsIn = true })).EnterHome();
         game.Go(SceneNames.MARKET);
         var market = game.Shown<MarketUI>()!;
