@@ -66,9 +66,12 @@ start_game() {
   # A shell without job control would have it ignore SIGINT.
   env --default-signal=INT "$program" --data-dir "$data" "${@:2}" >>"$log" 2>&1 &
   game=$!
-  eventually logged 'Title shown'
+  # A first run opens on the story, not on the title.
+  if [ "$1" = first-run ]; then eventually has_a_window; else eventually logged 'Title shown'; fi
   window=$(xdotool search --onlyvisible --pid "$game") || fail 'the game has no window'
 }
+
+has_a_window() { xdotool search --onlyvisible --pid "$game" >/dev/null; }
 
 is_running() { kill -0 "$game" 2>/dev/null; }
 
