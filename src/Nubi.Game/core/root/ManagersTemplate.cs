@@ -16,6 +16,7 @@ internal static class ManagersTemplate
             new AchManager { icon = App.Current.Assets.Sprite("Icons/trophy") }.On("AchManager"),
             new SkillManager().On("SkillManager"),
             Market(),
+            new FollowManager().On("FollowManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
