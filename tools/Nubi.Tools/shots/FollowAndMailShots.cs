@@ -3,7 +3,7 @@ namespace Nubi.Tools;
 internal static class FollowAndMailShots
 {
     private const string ServiceRoot = "ASPNETCORE_TEST_CONTENTROOT_NUBI_SERVICE";
-    private const string LongNick = "붓질이멈추지않는지옥장터의스물다섯글자닉네임";
+    private const string LongNick = "붓질이멈추지않는지옥장터의스물다섯글자닉네임이에요";
     private const string OtherNick = "WWWWWWWWWWWWWWWWWWWWWWWWW";
     private static readonly string[] Cast = ["hamster", "mang", "dog", "mom", "nun", "joe", "devil", "clerk"];
 
@@ -56,11 +56,31 @@ internal static class FollowAndMailShots
         Follow(other, MyId(game));
         game.App.MakeCurrent();
         album.Window("follows", game, FollowListUI.SHOW);
+        album.Window("follows-end", game, () =>
+        {
+            FollowListUI.SHOW();
+            ScrolledDown(game, window => window.my);
+        });
         album.Window("follows-ranking", game, () =>
         {
             FollowListUI.SHOW();
             game.Tap("FollowListUI/Win/TabBtnContainer/Tab1");
         });
+        album.Window("follows-ranking-end", game, () =>
+        {
+            FollowListUI.SHOW();
+            game.Tap("FollowListUI/Win/TabBtnContainer/Tab1");
+            ScrolledDown(game, window => window.ranking);
+        });
+    }
+
+    // The last rows, where the players with no sketch and the "more" button are.
+    private static void ScrolledDown(TestGame game, Func<FollowListUI, FollowSlotContainerUI> tab)
+    {
+        var window = game.WaitFor<FollowListUI>();
+        game.Wait(0.5);
+        var shown = tab(window);
+        shown.Node.GetBelow<ScrollView>()!.ScrollTo(shown.slot_target.Children[^1]);
     }
 
     [Shots]

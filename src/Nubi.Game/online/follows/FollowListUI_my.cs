@@ -5,7 +5,7 @@ public sealed class FollowListUI_my : FollowSlotContainerUI
 {
     public const string TITLE = "헬-구독";
 
-    public static int cnt_in_page = 100;
+    public const int cnt_in_page = 100;
 
     public int start_idx;
     public int current_cnt_in_page;
