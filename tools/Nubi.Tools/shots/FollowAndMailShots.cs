@@ -96,7 +96,7 @@ internal static class FollowAndMailShots
         using var game = new TestGame { Web = web.Web };
         game.WriteSave(save =>
         {
-            save.events.AddRange([EventList.DEVIL_MINI, EventList.HELL_MARKET]);
+            save.events.AddRange([EventList.DEVIL_MINI, EventList.HELL_MARKET, EventList.GET_SKILL]);
             save.mails.Add(new MailData { id = 1 });
         });
         game.Launch();
@@ -108,9 +108,14 @@ internal static class FollowAndMailShots
 
         var com = game.App.Root.GetBelow<ComUI>()!;
         com.Show();
-        game.Wait(1);
-        if (game.Shown<SkillAd_ui>() is { } ad)
-            ad.container.Active = false;
+        game.Wait(2);
+        if (game.Shows("AdWin/Close"))
+        {
+            game.Tap("AdWin/Close");
+            game.Wait(0.6);
+        }
+
+        album.Take("scene-mail-desktop", game);
         game.Tap("ComUI/Contents/Icons/Mail");
         game.Wait(1.2);
         album.Take("scene-mail-app", game);

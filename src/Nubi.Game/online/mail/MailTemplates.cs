@@ -6,6 +6,9 @@ internal static class MailTemplates
     private const float LetterWidth = 700;
     private const float LetterHeight = 590;
     private const float TextWidth = LetterWidth - 120;
+    private const float LineStep = 32;
+    private const float FirstRule = LetterHeight / 2 - 159;
+    private const int RuledLines = 9;
     private const float AppWidth = 760;
     private const float AppHeight = 500;
     private const float ListHeight = 380;
@@ -20,6 +23,7 @@ internal static class MailTemplates
         var root = Frames.Window("MailLetterUI",
             Pictures.Shape("Win", Look.Panel, LetterWidth, LetterHeight).Solid().At(0, -10).With(
                 Pictures.Shape("Stitches", new Stitches(), LetterWidth - 28, LetterHeight - 28),
+                Ruled(),
                 Pictures.Drawing("Mail/stamp").At(LetterWidth / 2 - 80, LetterHeight / 2 - 76),
                 Texts.Heading("To", MailTerms.To).Colored(Palette.Cocoa).Aligned(Pivots.Left).At(Left, LetterHeight / 2 - 70),
                 Texts.Body("Msg").Wrapped(TextWidth, 290).Aligned(Pivots.TopLeft).At(Left, LetterHeight / 2 - 126),
@@ -30,6 +34,11 @@ internal static class MailTemplates
                     Buttons.Text("Yes", MailTerms.Take, Tone.Primary, 220)).At(0, Bottom + 30 + Measures.ButtonHeight / 2)));
         return new MailLetterUI { date_tx = date }.On(root);
     }
+
+    // Faint lines under the lines of the message, as on letter paper.
+    private static Node Ruled() =>
+        new Node("Ruled").With(Enumerable.Range(0, RuledLines).Select(line =>
+            Image.Flat(Palette.PaperShade).On($"Line{line}").Sized(TextWidth + 20, 2).At(0, FirstRule - line * LineStep)));
 
     /// <summary>The mail app, placed on the computer's desktop and hidden until its icon is pressed.</summary>
     public static MailUI App()

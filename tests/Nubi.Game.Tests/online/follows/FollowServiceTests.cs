@@ -67,6 +67,12 @@ public sealed class FollowServiceTests : IDisposable
         reader.Step();
         Assert.DoesNotContain("조용한화가", Rows(window.my).Select(row => row.nickname_tx.Text));
         Assert.Equal("헬-구독(3)", window.my.title_tx.Text);
+
+        // A row's magnifier looks up that player's stalls and puts the windows away.
+        reader.Tap(Rows(window.my)[0].searchBtn!);
+        reader.WaitForNo<FollowListUI>();
+        Assert.Equal(("hamster", MarketSearchType.ID), (reader.Server().searchString, reader.Server().searchType));
+        Assert.True(reader.Shown<MarketUI>()!.backBtn.Active);
     }
 
     private static List<FollowListSlot> Rows(FollowSlotContainerUI tab) =>
