@@ -37,6 +37,7 @@ internal static class FollowAndMailShots
         if (Environment.GetEnvironmentVariable(ServiceRoot) == null)
             Environment.SetEnvironmentVariable(ServiceRoot, AppContext.BaseDirectory);
         using var service = new TestMarket();
+        using var fan = Join(service, "햄찌");
         using var other = Join(service, OtherNick);
         using var game = Join(service, LongNick);
         game.Device.Calendar.SetUtcNow(new DateTimeOffset(2026, 12, 22, 20, 0, 0, TimeSpan.Zero));
@@ -45,10 +46,12 @@ internal static class FollowAndMailShots
         game.WaitUntil(() => game.Shown<MarketUI>()?.connectedToServer == true);
         album.Window("follows-empty", game, FollowListUI.SHOW);
 
+        // Three, two, two and one followers: the ranks #1, #2, #2, #4.
+        Follow(fan, Cast[0]);
         foreach (var (who, index) in Cast.Select((who, index) => (who, index)))
         {
             Follow(game, who);
-            if (index % 2 == 0)
+            if (index < 3)
                 Follow(other, who);
         }
 
@@ -66,6 +69,12 @@ internal static class FollowAndMailShots
             FollowListUI.SHOW();
             game.Tap("FollowListUI/Win/TabBtnContainer/Tab1");
         });
+        album.Window("follows-ranking-long", game, () =>
+        {
+            FollowListUI.SHOW();
+            game.Tap("FollowListUI/Win/TabBtnContainer/Tab1");
+            ScrolledTo(game, window => window.ranking, tab => tab.list.Cast<FollowListSlot>().First(row => row.info!.nickname == LongNick).Node);
+        });
         album.Window("follows-ranking-end", game, () =>
         {
             FollowListUI.SHOW();
@@ -75,12 +84,15 @@ internal static class FollowAndMailShots
     }
 
     // The last rows, where the players with no sketch and the "more" button are.
-    private static void ScrolledDown(TestGame game, Func<FollowListUI, FollowSlotContainerUI> tab)
+    private static void ScrolledDown(TestGame game, Func<FollowListUI, FollowSlotContainerUI> tab) =>
+        ScrolledTo(game, tab, shown => shown.slot_target.Children[^1]);
+
+    private static void ScrolledTo(TestGame game, Func<FollowListUI, FollowSlotContainerUI> tab, Func<FollowSlotContainerUI, Node> row)
     {
         var window = game.WaitFor<FollowListUI>();
         game.Wait(0.5);
         var shown = tab(window);
-        shown.Node.GetBelow<ScrollView>()!.ScrollTo(shown.slot_target.Children[^1]);
+        shown.Node.GetBelow<ScrollView>()!.ScrollTo(row(shown));
     }
 
     [Shots]

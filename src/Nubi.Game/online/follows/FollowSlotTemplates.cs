@@ -15,7 +15,7 @@ internal static class FollowSlotTemplates
         var row = Row(out var body);
         body.With(
             Picture(Left + 54, out var pic),
-            Texts.Body("Nickname").Aligned(Pivots.Left).Sized(440, 0).At(Left + 104, 0).Into(out var nickname),
+            Texts.Body("Nickname").Aligned(Pivots.Left).Sized(420, 0).At(Left + 104, 0).Into(out var nickname),
             Upload(Right - 190, out var upload).Into(out var mark),
             Search(out var search));
         var slot = new FollowListSlot
@@ -33,13 +33,13 @@ internal static class FollowSlotTemplates
     {
         var row = Row(out var body);
         body.With(
-            Texts.Heading("Rank").Colored(Palette.BerryShade).Sized(84, 0).At(Left + 50, 0).Into(out var rank),
-            Picture(Left + 136, out var pic),
-            Texts.Body("Nickname").Aligned(Pivots.Left).Sized(300, 0).At(Left + 186, 0).Into(out var nickname),
-            new Node("Followers").At(Right - 300, 0).With(
-                Pictures.Icon("heart", 30).At(-42, 0),
-                Texts.Body("Text").Aligned(Pivots.Left).Sized(100, 0).At(-22, 0).Into(out var followers)),
-            Upload(Right - 150, out var upload).Into(out var mark),
+            Texts.Heading("Rank").Colored(Palette.BerryShade).Sized(76, 0).At(Left + 44, 0).Into(out var rank),
+            Picture(Left + 124, out var pic),
+            Texts.Body("Nickname").Aligned(Pivots.Left).Sized(280, 0).At(Left + 174, 0).Into(out var nickname),
+            new Node("Followers").At(Right - 284, 0).With(
+                Pictures.Icon("heart", 30).At(-28, 0),
+                Texts.Body("Text").Aligned(Pivots.Left).Sized(86, 0).At(-8, 0).Into(out var followers)),
+            Upload(Right - 142, out var upload).Into(out var mark),
             Search(out var search));
         var slot = new FollowListSlot_ranking
         {
