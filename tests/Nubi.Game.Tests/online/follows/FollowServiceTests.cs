@@ -19,6 +19,7 @@ public sealed class FollowServiceTests : IDisposable
         Follow(quiet, "hamster");
         Follow(fan, "hamster");
         Follow(fan, "dog");
+        Follow(quiet, reader.MyId());
         foreach (var userid in new[] { "dog", quiet.MyId(), "hamster", "mang" })
             Follow(reader, userid);
 
@@ -38,18 +39,13 @@ public sealed class FollowServiceTests : IDisposable
         reader.Tap("TabBtnContainer/Tab1");
         reader.WaitUntil(() => !window.ranking.loading.Active);
         var ranked = Rows(window.ranking).Cast<FollowListSlot_ranking>().ToList();
-        // The two with one follower share the third place, in whichever order the service keeps them.
+        // Those with one follower share the third place, in whichever order the service keeps them, and the rest the sixth.
         Assert.Equal(["이 햄부상의 명예", "멍! 오늘이 제일 좋아요"], ranked.Take(2).Select(row => row.nickname_tx.Text));
-        Assert.Equal(
-            new Dictionary<string, (string, string)>
-            {
-                ["이 햄부상의 명예"] = ("#1", "3명"),
-                ["멍! 오늘이 제일 좋아요"] = ("#2", "2명"),
-                ["음... 파 사러 가는 중"] = ("#3", "1명"),
-                ["조용한화가"] = ("#3", "1명"),
-            },
-            ranked.Take(4).ToDictionary(row => row.nickname_tx.Text, row => (row.rank_tx.Text, row.follow_tx.Text)));
-        Assert.All(ranked.Skip(4), row => Assert.Equal(("#5", "0명"), (row.rank_tx.Text, row.follow_tx.Text)));
+        var ranks = ranked.ToDictionary(row => row.nickname_tx.Text, row => (row.rank_tx.Text, row.follow_tx.Text));
+        Assert.Equal(("#1", "3명"), ranks["이 햄부상의 명예"]);
+        Assert.Equal(("#2", "2명"), ranks["멍! 오늘이 제일 좋아요"]);
+        Assert.All(new[] { "음... 파 사러 가는 중", "조용한화가", "구독왕" }, name => Assert.Equal(("#3", "1명"), ranks[name]));
+        Assert.All(ranked.Skip(5), row => Assert.Equal(("#6", "0명"), (row.rank_tx.Text, row.follow_tx.Text)));
         Assert.Equal(8 + 3, ranked.Count);
 
         // The service has nobody more; the button stays below a hundred and asks from the same place again.
