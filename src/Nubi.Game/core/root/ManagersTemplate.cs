@@ -17,6 +17,7 @@ internal static class ManagersTemplate
             new SkillManager().On("SkillManager"),
             Market(),
             new FollowManager().On("FollowManager"),
+            PaperLook.Manager(),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
