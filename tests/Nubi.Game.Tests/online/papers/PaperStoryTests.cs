@@ -75,6 +75,46 @@ public sealed class PaperStoryTests : IDisposable
         Assert.Equal(1, mine.ratesum);
     }
 
+    [Fact]
+    public void A_paper_of_words_only_is_pinned_without_a_picture_and_the_board_sorts_the_most_liked_first()
+    {
+        using var writer = Join("글쟁이");
+        writer.Data.continueDrawingUid = "a-design-left-half-done";
+        OpenMenu(writer);
+        writer.Tap("RollingPaperMenuUI/Win/Buttons/WriteBtn");
+        writer.WaitFor<RollingPaperSelectUI>();
+        writer.Wait(0.4);
+        writer.Tap("RollingPaperSelectUI/Win/BtnContainer/NoDraw");
+        writer.Tap("RollingPaperSelectUI/Win/DrawBtn");
+        var send = writer.WaitFor<RollingPaperSendUI>();
+        writer.WaitForNo<RollingPaperSelectUI>();
+        Assert.False(send.picContainer.Active);
+        writer.Tap(send.msg_if);
+        writer.Type("그림은 못 그리지만 마음은 커요");
+        writer.Press(Key.Enter);
+        writer.Tap("RollingPaperSendUI/Win/SendBtn");
+        writer.Tap("ConfirmWin/Win/Buttons/Yes");
+        writer.Tap(writer.WaitFor<MessageWin>().winFrame.Child("Close"));
+        writer.WaitForNo<RollingPaperSendUI>();
+        Assert.Equal(SceneNames.MAIN, writer.Scene);
+        Assert.Equal("", writer.Data.continueDrawingUid);
+        Assert.True(writer.Data.roiilingPaper.HasLeftTime());
+
+        // The menu has stayed open under the compose window.
+        writer.Tap("RollingPaperMenuUI/Win/Buttons/ReadBtn");
+        writer.WaitFor<RollingPaperViewUI>();
+        writer.WaitUntil(() => Slots(writer).Count > 0);
+        var words = Slots(writer).Single(slot => slot.item!.nickname == "글쟁이");
+        Assert.Equal((0, "", 0, 0), (words.item!.size, words.item.info, words.item.color, words.item.bg));
+        Assert.False(words.uiItem!.picContainer.Active);
+
+        writer.Tap("RollingPaperViewUI/Win/Sort");
+        writer.Tap("Popup/List/Option1");
+        writer.WaitUntil(() => Slots(writer).FirstOrDefault()?.item?.id == 401);
+        var likes = Slots(writer).Select(slot => slot.item!.ratesum).ToList();
+        Assert.Equal(likes.OrderDescending(), likes);
+    }
+
     private static List<RollingPaperSlotUI> Slots(TestGame game) =>
         [.. game.App.Root.GetAllBelow<RollingPaperSlotUI>().Where(slot => slot.item != null && !slot.Node.IsDoomed)];
 
