@@ -98,4 +98,24 @@ public sealed class PaperBoardTests
             Assert.False(drawn.picContainer.Active);
         }
     }
+
+    [Fact]
+    public void Pulling_the_wall_past_its_end_asks_for_one_next_page()
+    {
+        using var board = new Corkboard(200);
+        var wall = board.Open();
+        wall.myScrollRect.NormalizedPosition = 1;
+        board.Game.Wait(0.3);
+        var view = wall.myScrollRect.Node.ToScreen(Vector2.Zero);
+        board.Game.Drag(view + new Vector2(300, 0), view - new Vector2(300, 0), frames: 30);
+        board.WaitForList();
+        Assert.Equal([0, 30], board.Starts);
+
+        wall.myScrollRect.NormalizedPosition = 1;
+        board.Game.Wait(0.3);
+        board.Game.Drag(view + new Vector2(300, 0), view - new Vector2(300, 0), frames: 30);
+        board.WaitForList();
+        Assert.Equal([0, 30, 60], board.Starts);
+        Assert.Equal(2, board.Record.page);
+    }
 }
