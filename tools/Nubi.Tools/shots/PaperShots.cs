@@ -2,7 +2,7 @@ namespace Nubi.Tools;
 
 internal static class PaperShots
 {
-    private const string LongName = "이름이아주아주긴롤링페이퍼작가님입니다정말로요";
+    private const string LongName = "이름이아주아주긴롤링페이퍼작가님입니다정말로요요요";
     private const string LongMessage = "누비야 안녕! 매일 그림 올려 줘서 고마워. 오늘도 지옥 시장에서 네 그림 보고 웃었어. 다음 화도 기다릴게! 화이팅!!";
 
     // Every background and ink at least once, with and without a drawing, short and long.
