@@ -19,6 +19,9 @@ internal static class PaperShots
     ];
 
     [Shots]
+    private static void PaperDrawings(Album album) => album.Drawings("RollingPaper", 200);
+
+    [Shots]
     private static void Papers(Album album)
     {
         var web = new ScriptedService();
@@ -89,6 +92,12 @@ internal static class PaperShots
             RollingPaperViewUI.SHOW();
             game.Wait(1);
             game.Shown<RollingPaperViewUI>()!.rollingPaperDetailView.Show(Wall[1]);
+        });
+        album.Window("paper-detail-words", game, () =>
+        {
+            RollingPaperViewUI.SHOW();
+            game.Wait(1);
+            game.Shown<RollingPaperViewUI>()!.rollingPaperDetailView.Show(Paper(9, LongName, LongMessage + " " + LongMessage, 5, 7, 0));
         });
         album.Window("paper-detail-liked", game, () =>
         {

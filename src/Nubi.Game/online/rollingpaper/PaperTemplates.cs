@@ -18,7 +18,7 @@ internal static class PaperTemplates
     {
         var paper = new Node("Paper").Sized(Size * k).With(
             new Image().On("Bg").Sized(Size * k).Into(out bg),
-            Texts.Small("Nickname").Sized(TextWidth * k, 0).At(0, 102 * k).Into(out nickname),
+            Texts.Note("Nickname").Sized(TextWidth * k, 0).At(0, 102 * k).Into(out nickname),
             Pictures.Shape("PicContainer", PicFrame, (PicSize + 10) * k, (PicSize + 10) * k).At(0, 38 * k).With(
                 Pictures.Slot("Pic", PicSize * k).Into(out pic)).Into(out var frame),
             Texts.Body("Msg").Wrapped(TextWidth * k, 104 * k).At(0, -64 * k).Into(out msg),
