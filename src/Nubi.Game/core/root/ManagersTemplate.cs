@@ -18,6 +18,7 @@ internal static class ManagersTemplate
             Market(),
             new FollowManager().On("FollowManager"),
             new MailManager().On("MailManager"),
+            PaperLook.Manager(),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 
