@@ -15,7 +15,7 @@ public sealed class GiftLog : IItem
     public bool isTakes;
     public bool isReported;
 
-    private GiftLog() { }
+    public GiftLog() { }
 
     public GiftLog(GiftDO gift) =>
         (id, designid, fromid, nickname, toid, msg, giftid, amount) =

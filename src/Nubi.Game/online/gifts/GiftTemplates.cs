@@ -15,11 +15,11 @@ internal static class GiftTemplates
             Frames.Titled("깜짝 선물", Width, Height).With(
                 new Node("From").At(RightX - RightWidth / 2, 190).Faded(0).Into(out var from).With(
                     GiftParts.Portrait(72, out var fromPic).At(36, 0),
-                    Texts.Small("Caption", "보낸 사람").Colored(Palette.Cocoa).Aligned(Pivots.Left).At(88, 18),
-                    Texts.Heading("Name").Aligned(Pivots.Left).Sized(RightWidth - 100, 0).At(88, -12).Into(out var name)),
+                    Texts.Small("Caption", "보낸 사람").Colored(Palette.Cocoa).Aligned(Pivots.Left).At(88, 26),
+                    Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 88, 60).At(88, -10).Into(out var name)),
                 new Node("MsgArea").With(
                     GiftParts.Card("Frame", 170, out var designPic).At(-250, 50).Into(out var frame),
-                    Frames.Well("Letter", RightWidth, 196).At(RightX, 38),
+                    Frames.Well("Letter", RightWidth, 196).At(RightX, 38).Into(out var letter),
                     Texts.Body("Msg").Wrapped(RightWidth - 2 * Measures.Margin, 172).At(RightX, 38).Into(out var msg)),
                 Box(out var lid).At(0, -150).Hidden().Into(out var box),
                 new Node("GiftContainer").At(0, -104).Hidden().Into(out var prize).With(
@@ -45,6 +45,8 @@ internal static class GiftTemplates
             giftBox = box.Node,
             lid = lid,
             btns = btns.Node,
+            note = [from, letter.Node, msg.Node],
+            noteShift = -RightX,
         }.On(window);
         box.OnTap(gift.OnClickOpenGiftReady);
         take.OnTap(gift.OnClickTakeGift);

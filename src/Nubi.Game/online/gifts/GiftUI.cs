@@ -21,6 +21,11 @@ public sealed class GiftUI : UI
     public required Node giftBox;
     public required Node lid;
     public required Node btns;
+
+    /// <summary>The sender and the note, which move over by <see cref="noteShift"/> into the middle when no design came.</summary>
+    public required Node[] note;
+
+    public float noteShift;
     public GiftDO? gift;
 
     private bool boxShown;
@@ -46,6 +51,8 @@ public sealed class GiftUI : UI
 
         var sketch = gift.GetPic_sketch();
         frame.Active = sketch != null;
+        if (sketch == null)
+            Array.ForEach(note, part => part.X += noteShift);
         designPic.Sprite = sketch ?? designPic.Sprite;
         PlayerText.Show(fromName, gift.nickname);
         fromPic.Sprite = gift.GetPic() ?? fromPic.Sprite;
@@ -53,9 +60,9 @@ public sealed class GiftUI : UI
         giftTxt.Text = "x" + gift.amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
         (from.Alpha, giftBox.Active, giftContainer.Active, btns.Active) = (0, false, false, false);
 
-        var note = "“" + gift.msg + "”";
+        var text = "“" + gift.msg + "”";
         msg.Rich = false;
-        msg.TypeOut(note, note.Length / LettersPerSecond).Delayed(0.2f).Then(OnEndMsg);
+        msg.TypeOut(text, text.Length / LettersPerSecond).Delayed(0.2f).Then(OnEndMsg);
         Run(EndMsgLater());
     }
 

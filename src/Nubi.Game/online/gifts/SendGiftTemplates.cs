@@ -17,7 +17,7 @@ internal static class SendGiftTemplates
                 Texts.Heading("To", "To.").Colored(Palette.BerryShade).Aligned(Pivots.Left).At(RightX - RightWidth / 2, 180).Hidden()
                     .Into(out var to).With(
                         GiftParts.Portrait(64, out var toPic).At(96, 0),
-                        Texts.Heading("Name").Colored(Palette.Ink).Aligned(Pivots.Left).Sized(RightWidth - 150, 0).At(140, 0).Into(out var name)),
+                        Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 140, 60).At(140, 0).Into(out var name)),
                 new Node("MsgArea").With(
                     new Node("Container").At(-250, 40).With(GiftParts.Card("Card", 170, out var designPic)),
                     Fields.Text("Msg", RightWidth, "고마운 마음을 적어 주세요", maxLength: 100, lines: 5).At(RightX, 36).Into(out var input)),
