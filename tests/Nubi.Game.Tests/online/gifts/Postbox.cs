@@ -3,16 +3,20 @@ namespace Nubi.Game.Tests;
 /// <summary>The player's ways to their gifts, by taps.</summary>
 internal static class PostboxSteps
 {
-    /// <summary>Through the room map into the living room, where the postbox stands.</summary>
+    /// <summary>Through the room map, unless it is open already, into the living room, where the postbox stands.</summary>
     public static Postbox WalkToPostbox(this TestGame game)
     {
-        game.Tap("Menu/RoomBtns/RoomChangeBtn");
+        var rooms = game.Manager<RoomsManager>();
+        if (rooms.currentRoom?.roomName == RoomName.LIVING_ROOM && game.Shown<RoomSelectUI>() is not { Node.IsShown: true })
+            return rooms.currentRoom.Node.GetBelow<Postbox>()!;
+        if (game.Shown<RoomSelectUI>() is not { Node.IsShown: true })
+            game.Tap("Menu/RoomBtns/RoomChangeBtn");
         var map = game.WaitFor<RoomSelectUI>();
         game.Wait(0.5);
         game.Tap(map.Node.GetAllBelow<RoomSelectUISlot>().Single(slot => slot.roomName == RoomName.LIVING_ROOM).Node);
-        game.WaitUntil(() => game.Manager<RoomsManager>().currentRoom?.roomName == RoomName.LIVING_ROOM);
+        game.WaitUntil(() => rooms.currentRoom?.roomName == RoomName.LIVING_ROOM);
         game.Wait(1);
-        return game.App.Root.GetBelow<Postbox>()!;
+        return rooms.currentRoom!.Node.GetBelow<Postbox>()!;
     }
 
     /// <summary>Opens the first new gift at the postbox and takes what is inside.</summary>
