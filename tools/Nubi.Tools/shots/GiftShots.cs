@@ -77,12 +77,15 @@ internal static class GiftShots
     {
         using var game = Game(out var design);
         var gifts = game.Manager<GiftManager>();
+        gifts.newIcon.Active = true;
+        game.Wait(0.5);
+        album.Take("home-news", game);
         game.Manager<RoomsManager>().ChangeRoom(RoomName.LIVING_ROOM);
         game.Wait(1);
+        gifts.newIcon.Active = false;
         album.Take("room-postbox", game);
         gifts.newGiftList = [Gift(1, "펭", "고마워요", GiftManager.COIN, 5000, design), Gift(2, "펭", "또 고마워요", GiftManager.CASH, 1, design)];
         gifts.newTakesList = [new GiftDO { id = 9, designid = 7, accepted = 1 }];
-        gifts.newIcon.Active = true;
         game.Wait(1);
         album.Take("room-postbox-badge", game);
     }

@@ -28,7 +28,7 @@ public sealed class GiftLogSlot : SlotUI
         if (info is not { } log)
             return;
         PlayerText.Show(msg_tx, "“" + log.msg + "”");
-        var who = log.nickname.Length > 0 ? log.nickname : "이름 모를 작가";
+        var who = log.nickname.Length > 0 ? log.nickname : log.IsSent() ? "이름 모를 작가" : "이름 모를 손님";
         PlayerText.Show(name_tx, (log.IsSent() ? "To. " : "From. ") + who);
         icon.Sprite = GiftManager.Instance.GetGiftIcon(log.giftid);
         amount_tx.Text = "x" + log.amount.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);

@@ -15,8 +15,8 @@ internal static class GiftTemplates
             Frames.Titled("깜짝 선물", Width, Height).With(
                 new Node("From").At(RightX - RightWidth / 2, 190).Faded(0).Into(out var from).With(
                     GiftParts.Portrait(72, out var fromPic).At(36, 0),
-                    Texts.Small("Caption", "보낸 사람").Colored(Palette.Cocoa).Aligned(Pivots.Left).At(88, 26),
-                    Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 88, 60).At(88, -10).Into(out var name)),
+                    Texts.Small("Caption", "보낸 사람").Colored(Palette.Cocoa).Aligned(Pivots.Left).At(88, 34),
+                    Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 88, 60).At(88, -12).Into(out var name)),
                 new Node("MsgArea").With(
                     GiftParts.Card("Frame", 170, out var designPic).At(-250, 50).Into(out var frame),
                     Frames.Well("Letter", RightWidth, 196).At(RightX, 38).Into(out var letter),

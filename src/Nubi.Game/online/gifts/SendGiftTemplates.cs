@@ -16,12 +16,13 @@ internal static class SendGiftTemplates
             Frames.Titled("고마움 전하기", Width, Height).With(
                 Texts.Heading("To", "To.").Colored(Palette.BerryShade).Aligned(Pivots.Left).At(RightX - RightWidth / 2, 180).Hidden()
                     .Into(out var to).With(
-                        GiftParts.Portrait(64, out var toPic).At(96, 0),
-                        Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 140, 60).At(140, 0).Into(out var name)),
+                        GiftParts.Portrait(64, out var toPic).At(124, 0),
+                        Texts.Body("Name").Aligned(Pivots.Left).Wrapped(RightWidth - 168, 60).At(168, 0).Into(out var name)),
                 new Node("MsgArea").With(
                     new Node("Container").At(-250, 40).With(GiftParts.Card("Card", 170, out var designPic)),
                     Fields.Text("Msg", RightWidth, "고마운 마음을 적어 주세요", maxLength: 100, lines: 5).At(RightX, 36).Into(out var input)),
-                Texts.Small("Limit", "100자까지 쓸 수 있어요").Colored(Palette.Hint).Aligned(Pivots.Right).At(RightX + RightWidth / 2, -66),
+                Texts.Small("Limit", "100자까지 쓸 수 있어요").Colored(Palette.Hint).Aligned(Pivots.Right).At(RightX + RightWidth / 2, -66)
+                    .Into(out var limit),
                 Buttons.Blank("SelectGiftBtn", Tone.Secondary, 320, 80).At(-180, BottomY).Into(out var select).With(
                     Texts.Body("Text", "어떤 선물을 보낼까요?").At(0, 3).Into(out var selectText),
                     GiftParts.Amount("Gift", 52, out var giftIcon, out var giftText).At(0, 3).Hidden().Into(out var giftView)),
@@ -42,6 +43,8 @@ internal static class SendGiftTemplates
             giftText = giftText,
             sendBtn = sendBtn,
             selectGiftUI = panel,
+            title = window.Child("Win/Ribbon/Title").Require<Label>(),
+            limit = limit.Node,
         }.On(window);
         select.OnTap(send.OnClickSelectGift);
         sendBtn.OnTap(send.OnClickSend);

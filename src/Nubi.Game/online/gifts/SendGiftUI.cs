@@ -21,6 +21,8 @@ public sealed class SendGiftUI : UI
     public required Label giftText;
     public required Button sendBtn;
     public required SelectGiftUI selectGiftUI;
+    public required Label title;
+    public required Node limit;
 
     public DownloadData? data;
     public GiftDO gift = new();
@@ -79,6 +81,8 @@ public sealed class SendGiftUI : UI
     public void SetReadOnly(GiftLog log)
     {
         giftLog = log;
+        title.Text = "주고받은 선물";
+        limit.Active = false;
         (gift.giftid, gift.amount) = (log.giftid, log.amount);
         SetGiftView();
         sendBtn.Node.Active = false;
