@@ -11,7 +11,7 @@ public sealed class GiftPostboxTests
         postman.box.list = [Postman.Gift(41)];
         postman.down.Add("acceptGift.php");
         using var game = postman.Start(save => save.gold = 100);
-        game.WaitUntil(() => Toasts(game).Contains(GiftManager.NewGiftNoti));
+        game.WaitUntil(() => game.Toasts().Contains(GiftManager.NewGiftNoti));
         Assert.True(game.Shows("Left/NewGiftBtn"));
 
         var postbox = game.WalkToPostbox();
@@ -33,7 +33,7 @@ public sealed class GiftPostboxTests
         game.Restart().EnterHome();
         game.WaitUntil(() => postman.To("acceptGift.php").Count == 3);
         game.Wait(0.5);
-        Assert.DoesNotContain(GiftManager.NewGiftNoti, Toasts(game));
+        Assert.DoesNotContain(GiftManager.NewGiftNoti, game.Toasts());
         Assert.Equal(0, game.Manager<GiftManager>().GetGiftCount());
         Assert.Equal(5100, game.Data.gold);
         Assert.Equal(41, Assert.Single(game.Manager<GiftManager>().GetGifts_takes()).id);
@@ -50,7 +50,7 @@ public sealed class GiftPostboxTests
             save.giftLogs.AddRange([Sent(7), Sent(8), Sent(7)]);
             save.nubi.kind = 5;
         });
-        game.WaitUntil(() => Toasts(game).Contains("1" + GiftManager.TakesNoti));
+        game.WaitUntil(() => game.Toasts().Contains("1" + GiftManager.TakesNoti));
 
         var postbox = game.WalkToPostbox();
         Assert.Equal("1", postbox.talkBox_tx.Text);
@@ -90,8 +90,36 @@ public sealed class GiftPostboxTests
         Assert.False(game.Shows("Left/NewGiftBtn"));
     }
 
+    [Theory]
+    [InlineData(0, "To.", true)]
+    [InlineData(1, "To.", false)]
+    [InlineData(2, "From.", true)]
+    public void A_logged_gift_opens_as_it_was_sent_unless_its_design_is_gone_from_the_bag(int row, string title, bool opens)
+    {
+        using var game = postman.Start(save =>
+        {
+            save.giftLogs.AddRange([Sent(7), Sent(8), new GiftLog(Postman.Gift(41))]);
+            save.download_list.Add(new DownloadData { uid = "bought", serverId = 7, userid = "author", size = 15 });
+        });
+        game.Tap(game.WalkToPostbox().body);
+        var log = game.WaitFor<GiftLogUI>();
+        var tab = row < 2 ? log.ranking : log.my;
+        if (row < 2)
+            game.Tap("GiftLogUI/Win/TabBtnContainer/Tab1");
+        game.Tap(tab.Slots()[row % 2].Node);
+        game.Wait(0.5);
+        var shown = game.Shown<SendGiftUI>();
+        Assert.Equal(opens, shown != null);
+        if (shown == null)
+            return;
+        game.WaitUntil(() => shown.to.Active);
+        Assert.Equal((title, "문어작가", false), (shown.toTitle.Text, shown.toName.Text, shown.sendBtn.Node.Active));
+        Assert.Equal(row == 2 ? "잘 칠했어요!" : "고마워요", shown.msgInput.Value);
+        if (row == 2)
+            game.WaitUntil(() => game.Toasts().Contains(SendGiftUI.DesignGone));
+    }
+
     private static GiftLog Sent(int design) =>
         new(new GiftDO { id = design, toid = "author", nickname = "문어작가", msg = "고마워요", giftid = GiftManager.COIN, amount = 5000 });
 
-    private static List<string> Toasts(TestGame game) => [.. game.App.Root.GetAllBelow<NotiMessageUI>().Select(toast => toast.msg_tx.Text)];
 }
