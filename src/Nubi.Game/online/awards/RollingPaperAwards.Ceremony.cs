@@ -70,7 +70,7 @@ public sealed partial class RollingPaperAwards
         nubi_winner.Active = nubi_winner_gone.Active = false;
         nz_real.Active = true;
         yield return MoveCamera(nz_real);
-        yield return cam.Zoom(0.7f, 0.5f);
+        cam.Zoom(0.7f, 0.5f);
         yield return Talk("RPA_nz_message");
         cam.Zoom(1, 0.5f);
         yield return MoveCamera(mc);
