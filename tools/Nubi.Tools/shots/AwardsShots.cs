@@ -3,7 +3,7 @@ namespace Nubi.Tools;
 internal static class AwardsShots
 {
     private const string ServiceRoot = "ASPNETCORE_TEST_CONTENTROOT_NUBI_SERVICE";
-    private const string LongName = "롤링페이퍼에진심인사람들의모임회장님입니다";
+    private const string LongName = "롤링페이퍼에진심인사람들의모임회장님입니다하하하";
     private const string LongPaper =
         "누비 작가님, 매 화 기다리고 있어요! 계란 프라이 편은 세 번 봤고 라면 편은 새벽에 보다가 결국 라면을 끓였어요. " +
         "다음 화도 꼭 부탁드려요. 햄부상님 나비넥타이도 잘 어울려요. 조에게 안부 전해 주세요. 강아지도요. 망이는 파 사 왔나요? 그럼 이만!";

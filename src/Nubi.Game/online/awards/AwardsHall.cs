@@ -30,8 +30,8 @@ internal static class AwardsHall
             Image.Flat(Palette.Wood).On("Skirting").Sized(4200, 14).At(0, 4),
             Image.Flat(Floor).On("Floor").Sized(4200, 1200).At(0, -600),
             Pictures.Shape("Carpet", new Box(Palette.Berry, 18) { Outline = (Palette.BerryShade, 6) }, 260, 560).At(0, -380),
-            Pictures.Drawing("Awards/window").At(-1120, 130),
-            Pictures.Drawing("Awards/window").At(1120, 130),
+            Pictures.Drawing("Awards/window").At(-1300, 240),
+            Pictures.Drawing("Awards/window").At(1300, 240),
             Pictures.Drawing("Awards/curtains").At(0, Deck),
             Pictures.Drawing("Awards/stage").At(0, Deck - 100));
 
@@ -49,7 +49,14 @@ internal static class AwardsHall
 
     public static Node Talks() =>
         new Node("Guests").With(Guests.Select(guest => Interactive(
-            new DialogObj { dialogCode = $"RPA_guest_{guest.Who}", isInfiniteEvent = true, isActive = true, alertMsg = $"{guest.Name}에게 말 걸기" },
+            new DialogObj
+            {
+                dialogCode = $"RPA_guest_{guest.Who}",
+                isInfiniteEvent = true,
+                isActive = true,
+                reach = new Vector2(170, 80),
+                alertMsg = $"{guest.Name}에게 말 걸기",
+            },
             $"Guest_{guest.Who}", Pictures.Drawing($"Awards/guest_{guest.Who}"), "말 걸기", 270).At(guest.X, guest.Y)));
 
     private static PicViewer Frame(int idx, Vector2 place)

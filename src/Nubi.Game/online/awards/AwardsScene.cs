@@ -59,11 +59,12 @@ internal static class AwardsScene
         var stick = new Thumbstick { Knob = knob.Node };
         var joystickView = Pictures.Shape("Joystick", new Box(Palette.White.WithOpacity(0.7f), Box.Pill) { Outline = Look.InkLine }, StickSize, StickSize)
             .At(Measures.Left + StickSize / 2 + 16, Measures.Bottom + StickSize / 2 + 16).Solid().And(stick).With(knob).Hidden();
-        var descMsg = Texts.Heading("DescMsg").Outlined().Sized(600, 0).At(0, Measures.Bottom + 40);
+        var descMsg = Texts.Body("Text").Colored(Palette.Paper).Sized(440, 0);
+        var descPill = Pictures.Shape("DescMsg", Look.Toast, 480, 56).At(0, Measures.Bottom + 36).Hidden().With(descMsg);
         var loading = Frames.Cover("Loading", AwardsHall.Wall).With(
             Pictures.Drawing("Awards/room_object").At(0, 20).Scaled(1.6f),
             Texts.Title("Text", "시상식장 입장 중...").At(0, -80));
-        var ui = new Node("UI").With(joystickView, descMsg, loading);
+        var ui = new Node("UI").With(joystickView, descPill, loading);
 
         var rewards = new RewardWinCaller
         {

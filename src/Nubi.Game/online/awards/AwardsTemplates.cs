@@ -48,7 +48,7 @@ internal static class AwardsTemplates
                 Texts.Heading("Headline", "롤링 페이퍼 시상식, 기타 소리와 함께 막 내려").Sized(620, 0).At(0, 136),
                 Texts.Note("Caption", "무대에 오른 누비 작가").Colored(Palette.Hint).At(-150, -128),
                 Texts.Body("Label", "수상 소감").Colored(Palette.BerryShade).At(170, 80),
-                Texts.Body("Interview").Wrapped(270, 240).At(170, -70).Into(out var interview),
+                Texts.Body("Interview").Wrapped(270, 240).Aligned(Pivots.Top).At(170, 50).Into(out var interview),
                 Buttons.Close().At(316, 216)));
         return new Newspaper { interview_tx = interview }.On(window);
     }

@@ -3,7 +3,7 @@ namespace Nubi.Game;
 /// <summary>Something in the hall that the walking player can reach and use: its button shows while the player is in reach.</summary>
 public class InteractObj : Component, IUpdatable
 {
-    public static readonly Color InReach = Color.Hex(0xD5CDC6);
+    public static readonly Color InReach = Color.Hex(0xE6DED6);
 
     public Node? arrow;
     public string alertMsg = "";

@@ -40,14 +40,14 @@ public sealed partial class RollingPaperAwards : Singleton<RollingPaperAwards>
             currentInteractObj.interactBtn.Active = false;
         currentInteractObj = target;
         target.interactBtn.Active = true;
-        descMsg_tx.Text = target.alertMsg;
+        Describe(target.alertMsg);
     }
 
     public void HideInteractiveBtn()
     {
         currentInteractObj?.interactBtn.Active = false;
         currentInteractObj = null;
-        descMsg_tx.Text = "";
+        Describe("");
     }
 
     public void OnClickInteractiveBtn()
@@ -76,4 +76,11 @@ public sealed partial class RollingPaperAwards : Singleton<RollingPaperAwards>
     }
 
     protected override void OnStarted() => Run(Ceremony());
+
+    // The line sits on a pill of its own, which goes with it.
+    private void Describe(string text)
+    {
+        descMsg_tx.Text = text;
+        descMsg_tx.Node.Parent?.Active = text.Length > 0;
+    }
 }
