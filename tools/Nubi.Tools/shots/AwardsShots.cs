@@ -139,6 +139,12 @@ internal static class AwardsShots
         game.WaitFor<ConfirmWin>();
         game.Wait(0.6);
         album.Take("window-awards-stage-confirm", game);
+        game.Tap("ConfirmWin/Win/Buttons/Close");
+        game.WaitForNo<ConfirmWin>();
+
+        // Out of the hall no paper is loaded, as when the service is down; nobody has been interviewed yet.
+        album.Window("awards-view-unavailable", game, () => RPAwardsViewUI.SHOW(0));
+        album.Window("awards-newspaper-empty", game, () => Newspaper.SHOW());
     }
 
     private static void WalkTo(TestGame game, RollingPaperAwards director, InteractObj target)

@@ -62,8 +62,8 @@ internal static class AwardsScene
         var descMsg = Texts.Body("Text").Colored(Palette.Paper).Sized(440, 0);
         var descPill = Pictures.Shape("DescMsg", Look.Toast, 480, 56).At(0, Measures.Bottom + 36).Hidden().With(descMsg);
         var loading = Frames.Cover("Loading", AwardsHall.Wall).With(
-            Pictures.Drawing("Awards/room_object").At(0, 20).Scaled(1.6f),
-            Texts.Title("Text", "시상식장 입장 중...").At(0, -80));
+            Pictures.Drawing("Awards/room_object").At(0, -30).Scaled(1.6f),
+            Texts.Title("Text", "시상식장 입장 중...").At(0, -90));
         var ui = new Node("UI").With(joystickView, descPill, loading);
 
         var rewards = new RewardWinCaller

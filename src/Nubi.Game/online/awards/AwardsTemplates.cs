@@ -15,7 +15,8 @@ internal static class AwardsTemplates
         var window = new Node("RPAwardsViewUI").Sized(Screen.Size).With(
             Frames.Plain(Width, Height).At(0, 130).With(
                 Frames.Ribbon("수상작", 300).At(0, Height / 2 + 4),
-                Frames.Well("PicWell", Picture + 24, Picture + 24).At(-250, -10),
+                Frames.Well("PicWell", Picture + 24, Picture + 24).At(-250, -10).With(
+                    Texts.Figure("NoPic", "?").Colored(Palette.Hint)),
                 new Node("PicContainer").At(-250, -10).With(
                     Pictures.Slot("Pic", Picture).Into(out var pic),
                     new Button().On("Zoom").Sized(Picture, Picture).Into(out var zoom)).Into(out var picContainer),
