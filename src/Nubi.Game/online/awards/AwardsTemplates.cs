@@ -2,27 +2,27 @@ namespace Nubi.Game;
 
 internal static class AwardsTemplates
 {
-    private const float Width = 820;
+    private const float Width = 740;
     private const float Height = 380;
     private const float Picture = 236;
-    private const float Column = 460;
-    private const float ColumnX = 150;
+    private const float Column = 360;
+    private const float ColumnX = 160;
 
-    // It stands in the top half, clear of the speech box, and has no sheet: the host talks over it.
+    // It stands in the top left, clear of the speech box and of the host's portrait, and has no sheet: the host talks over it.
     [Prefab(RPAwardsViewUI.Path)]
     private static RPAwardsViewUI AwardView()
     {
         var window = new Node("RPAwardsViewUI").Sized(Screen.Size).With(
-            Frames.Plain(Width, Height).At(0, 130).With(
+            Frames.Plain(Width, Height).At(-190, 130).With(
                 Frames.Ribbon("수상작", 300).At(0, Height / 2 + 4),
-                Frames.Well("PicWell", Picture + 24, Picture + 24).At(-250, -10).With(
+                Frames.Well("PicWell", Picture + 24, Picture + 24).At(-210, -10).With(
                     Texts.Figure("NoPic", "?").Colored(Palette.Hint)),
-                new Node("PicContainer").At(-250, -10).With(
+                new Node("PicContainer").At(-210, -10).With(
                     Pictures.Slot("Pic", Picture).Into(out var pic),
                     new Button().On("Zoom").Sized(Picture, Picture).Into(out var zoom)).Into(out var picContainer),
-                Texts.Heading("Nickname").Colored(Palette.BerryShade).Sized(Column, 0).At(ColumnX, 100).Into(out var nickname),
+                Texts.Body("Nickname").Colored(Palette.BerryShade).Sized(Column, 0).At(ColumnX, 100).Into(out var nickname),
                 Frames.Well("MsgWell", Column + 16, 200).At(ColumnX, -30).With(
-                    Texts.Body("Msg").Wrapped(Column - 24, 184).Into(out var msg))),
+                    Texts.Note("Msg").Wrapped(Column - 24, 184).Into(out var msg))),
             Frames.Cover("BicPic", Palette.Dim.WithOpacity(0.7f)).And(new Button()).Hidden().With(
                 Frames.Well("Well", 580, 580),
                 Pictures.Slot("Pic", 540).Into(out var bicPic)).Into(out var bicContainer));
