@@ -1,7 +1,7 @@
 namespace Nubi.Game;
 
-/// <summary>Walks an object of the scene by an on-screen stick, within the floor's bounds.</summary>
-public sealed class Joystick : Component
+/// <summary>Walks an object of the scene by an on-screen stick, within the floor's bounds; on a desktop the arrow keys walk it too.</summary>
+public sealed class Joystick : Component, IUpdatable
 {
     public required Thumbstick stick;
     public required Node Mover;
@@ -16,6 +16,15 @@ public sealed class Joystick : Component
     {
         stick.Held = amount => Move(Mover, amount);
         stick2?.Held = amount => Move(Mover2, amount);
+    }
+
+    void IUpdatable.Update()
+    {
+        if (!stick.Node.IsShown || stick.IsHeld)
+            return;
+        var keys = (App.Input.IsHeld(Key.Right) ? 1 : 0) - (App.Input.IsHeld(Key.Left) ? 1 : 0);
+        if (keys != 0)
+            Move(Mover, new Vector2(keys, 0));
     }
 
     private void Move(Node? mover, Vector2 amount)

@@ -24,7 +24,7 @@ public sealed class AwardsHallTests
     }
 
     [Fact]
-    public void The_stick_walks_the_player_whose_figure_faces_the_way_it_went_and_a_guest_talks_again_until_the_show_begins()
+    public void The_stick_and_the_arrow_keys_walk_the_player_who_faces_the_way_it_went_and_a_guest_talks_again_until_the_show_begins()
     {
         using var game = Online.Start(new ScriptedService());
         game.EnterHome();
@@ -34,6 +34,12 @@ public sealed class AwardsHallTests
         game.WaitUntil(() => director.joystickView.IsShown);
         var mom = director.talksObj.Child("Guest_mom").Require<DialogObj>();
         var player = director.player.Node;
+        var start = player.X;
+        game.App.Input.KeyDown(Key.Right);
+        game.Wait(0.25);
+        game.App.Input.KeyUp(Key.Right);
+        game.Step();
+        Assert.InRange(player.X - start, 60, 160);
 
         game.WalkTo(mom);
         Assert.Equal("엄마에게 말 걸기", director.descMsg_tx.Text);
