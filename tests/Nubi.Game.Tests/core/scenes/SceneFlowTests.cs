@@ -16,7 +16,8 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData(MARKET, "Music/hell", 0)]
     [InlineData(BAM_DONGSAN, "Music/chuseok", 0)]
     [InlineData(BAM_GAME, "Music/chuseok", 0)]
-    [InlineData(RP_AWARDS, "Music/race", 0.5)]
+    // The controller plays none in the awards hall; the ceremony's director starts its own as the scene starts.
+    [InlineData(RP_AWARDS, "Music/sjt", 0.5)]
     public void Arriving_plays_the_tune_at_once_and_calls_back_after_the_reveal(SceneNames scene, string tune, double wait)
     {
         SoundManager.Instance.PlayBGM(MusicInfo.RACE);
