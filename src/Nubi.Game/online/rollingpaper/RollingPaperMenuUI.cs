@@ -26,7 +26,6 @@ public sealed class RollingPaperMenuUI : UI
 
     public void OnClick_awards()
     {
-        // TODO: awards ceremony: the invitation "RPA_invite" plays first, and the scene loads as it ends.
-        SceneController.LOAD_SCENE(SceneNames.RP_AWARDS, SceneTransEffect.ROUND);
+        DialogueManager.Instance.Begin("RPA_invite", () => SceneController.LOAD_SCENE(SceneNames.RP_AWARDS, SceneTransEffect.ROUND));
     }
 }
