@@ -1,0 +1,21 @@
+namespace Nubi.Game;
+
+/// <summary>An owned sticker in the picker, drawn as in the bag.</summary>
+public sealed class StickerSlotUI : InventorySlotUI
+{
+    public new SelectStickerUI? ui;
+
+    public override void Init(ItemData record)
+    {
+        data = record;
+        info = record.info;
+        ui = Node.GetAbove<SelectStickerUI>();
+        UpdateUI();
+    }
+
+    public override void OnClick()
+    {
+        SelectItem();
+        ui?.OnSelectSticker(this);
+    }
+}
