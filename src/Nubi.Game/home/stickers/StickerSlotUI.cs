@@ -11,6 +11,15 @@ public sealed class StickerSlotUI : InventorySlotUI
         info = record.info;
         ui = Node.GetAbove<SelectStickerUI>();
         UpdateUI();
+
+        // Seen here, it is no longer news, as in the bag.
+        record.isNew = false;
+    }
+
+    public override void UpdateUI()
+    {
+        base.UpdateUI();
+        card.ShowFoot("붙이기");
     }
 
     public override void OnClick()

@@ -95,7 +95,7 @@ public sealed class NewNicknameWin : UI
         yesWithCostBtn = winFrame.Child("YesWithCost").Require<Button>();
         name_if = winFrame.Child("InputField").Require<TextField>();
         title_tx = winFrame.Child("Msg").Require<Label>();
-        changeCost_tx = winFrame.Find("YesWithCost/Text")!.Require<Label>();
+        changeCost_tx = winFrame.Find("YesWithCost/Row/Text")!.Require<Label>();
         yesBtn.OnTap(OnClickYes);
         yesWithCostBtn.OnTap(OnClickYesWithCost);
     }

@@ -15,13 +15,16 @@ internal static class StickerModTemplate
         var root = new Node("StickerModUI").Sized(Screen.Size).With(
             Frames.Cover("Sheet", Color.Clear),
             new Node("DragArea").Into(out var area).With(
-                new Node("Dragger").Into(out var proxy).And(new Draggable())),
+                new Node("Dragger").Into(out var proxy).And(new Draggable()).With(
+                    Pictures.Shape("Halo", Look.Blob(Palette.Butter.WithOpacity(0.45f)), 124, 124))),
             Frames.Titled("스티커 꾸미기", Width, Height).At(ProfileLayout.ColumnX, ProfileLayout.Y).With(
-                Pictures.Drawing("Stickers/heart").Scaled(0.8f).Rotated(-12).At(-Width / 2 + 54, Height / 2 - 76),
-                Texts.Note("Guide", "스티커를 끌어서 원하는 곳에 놓아요.").Colored(Palette.Cocoa).Wrapped(WellWidth - 70, 60)
-                    .At(30, Height / 2 - 76),
-                Panel("Resize", "크기", "%").At(0, 90).Into(out var resizePanel),
-                Panel("Rotate", "회전", "도").At(0, -44).Into(out var rotatePanel),
+                Frames.Well("Item", WellWidth, 92).At(0, Height / 2 - 88).With(
+                    Pictures.Slot("Icon", 72).At(46 - WellWidth / 2, 0).Into(out var icon),
+                    Texts.Body("Title").Aligned(Pivots.Left).Sized(WellWidth - 110, 0).At(92 - WellWidth / 2, 0).Into(out var title)),
+                Texts.Note("Guide", "보드 위의 스티커를 끌어서 원하는 곳에 놓아요.").Colored(Palette.Cocoa).Wrapped(WellWidth, 56)
+                    .At(0, Height / 2 - 176),
+                Panel("Resize", "크기", "%").At(0, 14).Into(out var resizePanel),
+                Panel("Rotate", "회전", "도").At(0, -118).Into(out var rotatePanel),
                 Buttons.Text("UnEquip", "떼기", Tone.Back, 120).At(-WellWidth / 2 + 60, -Height / 2 + 54).Into(out var unequip),
                 Buttons.Text("OK", "붙이기", Tone.Primary, 170).At(WellWidth / 2 - 85, -Height / 2 + 54).Into(out var ok)));
         var resize = new StickerResize { msg_tx = Value(resizePanel) }.On(resizePanel);
@@ -34,6 +37,8 @@ internal static class StickerModTemplate
             resizer = resize,
             rotater = rotate,
             unequipBtn = unequip.Node,
+            icon = icon,
+            title = title,
         }.On(root);
 
         Bind(resizePanel, resize.OnClickUp, resize.OnClickDown, resize.OnClickReset);

@@ -13,6 +13,8 @@ public sealed class StickerModUI : UI
     public required StickerResize resizer;
     public required StickerRotate rotater;
     public required Node unequipBtn;
+    public required Image icon;
+    public required Label title;
     public ItemData? data;
     public StickerRoom? room;
 
@@ -28,6 +30,7 @@ public sealed class StickerModUI : UI
     public void Open(StickerRoom board, ItemData item, StickerObj? placed)
     {
         (room, data) = (board, item);
+        (icon.Sprite, title.Text) = (item.GetIcon(), item.GetName());
         board.HideSticker(item);
         var scrolled = StickerManager.Instance.GetScrollH();
         PlaceDragArea(board, scrolled);
