@@ -20,9 +20,13 @@ public sealed class ProfileServiceTests : IDisposable
         var mine = Open(owner, () => ProfileUI.SHOW());
 
         owner.Tap("ProfileUI/Win/Editors/NicknameBtn");
-        owner.WaitFor<NewNicknameWin>();
-        Assert.Equal("양말장수", owner.WaitFor<NewNicknameWin>().name_if.Value);
-        owner.WaitFor<NewNicknameWin>().name_if.Value = LongName;
+        var naming = owner.WaitFor<NewNicknameWin>();
+        Assert.Equal("양말장수", naming.name_if.Value);
+        owner.Tap(naming.name_if);
+        for (var i = 0; i < 4; i++)
+            owner.Press(Key.Backspace);
+        owner.Type(LongName);
+        owner.Press(Key.Enter);
         owner.Tap("NewNicknameWin/Win/YesWithCost");
         owner.Tap("ConfirmWin/Win/Buttons/Yes");
         owner.WaitUntil(() => mine.name_tx.Text == LongName);
