@@ -70,6 +70,28 @@ public sealed class ProfileServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_player_the_market_does_not_know_is_offered_the_free_sign_up_from_their_profile()
+    {
+        using var stranger = Join(null);
+        ProfileUI.SHOW();
+        stranger.WaitFor<ConfirmWin>();
+        Assert.Equal("서버에서 내 아이디를 찾을 수 없습니다! 새로 등록할까요?", stranger.TextOf("ConfirmWin/Win/Msg"));
+        stranger.Tap("ConfirmWin/Win/Buttons/Yes");
+        var window = stranger.WaitFor<NewNicknameWin>();
+        stranger.Wait(0.5);
+        Assert.Null(stranger.Shown<ProfileUI>());
+        Assert.Equal("이름을 입력하세요", window.title_tx.Text);
+        stranger.Tap(window.name_if);
+        stranger.Type("처음왔어요");
+        stranger.Press(Key.Enter);
+        stranger.Tap("NewNicknameWin/Win/Yes");
+        stranger.WaitForNo<NewNicknameWin>();
+        stranger.WaitUntil(() => stranger.Data.market.nick == "처음왔어요");
+        stranger.ReadOn();
+        Assert.Equal("처음왔어요", Open(stranger, () => ProfileUI.SHOW()).name_tx.Text);
+    }
+
+    [Fact]
     public void Following_from_a_profile_switches_its_button_and_counts_on_the_followed_profile()
     {
         using var star = Join("인기쟁이");
@@ -116,7 +138,8 @@ public sealed class ProfileServiceTests : IDisposable
         seller.Tap("MessageWin/Win/Close");
         seller.WaitForNo<MessageWin>();
         seller.Tap("ProfileUI/Win/WithdrawBtn");
-        Assert.Equal(ProfileUI.NoMoney, seller.WaitFor<MessageWin>() is { } ? seller.TextOf("MessageWin/Win/Msg") : "");
+        seller.WaitFor<MessageWin>();
+        Assert.Equal(ProfileUI.NoMoney, seller.TextOf("MessageWin/Win/Msg"));
 
         Buy(buyer, "양말 둘");
         profile = Open(seller, () => ProfileUI.SHOW());
@@ -128,13 +151,17 @@ public sealed class ProfileServiceTests : IDisposable
         Assert.False(Open(seller, () => ProfileUI.SHOW()).withdrawBtn.Interactable);
     }
 
-    private TestGame Join(string nick)
+    private TestGame Join(string? nick)
     {
         var game = new TestGame { Web = market.Connect() };
         game.Launch();
         game.WaitUntil(() => game.App.Service<IGameServices>().LocalPlayer != null);
-        Assert.True(game.Ask((server, done) => server.SignUp(nick, done)));
-        game.Data.market.nick = nick;
+        if (nick != null)
+        {
+            Assert.True(game.Ask((server, done) => server.SignUp(nick, done)));
+            game.Data.market.nick = nick;
+        }
+
         return game.EnterHome();
     }
 
