@@ -20,6 +20,7 @@ internal static class ProfileShots
         var profiles = new Dictionary<string, ProfileDO>();
         web.Answer = request => Answer(profiles, request);
         using var game = new TestGame { Web = web.Web };
+        game.Settings = game.Settings with { ReportUrl = "https://cafe.example/nubi/report" };
         game.WriteSave(save =>
         {
             save.events.Add(EventList.HELL_MARKET);
@@ -44,8 +45,17 @@ internal static class ProfileShots
             StickerManager.Instance.Save(item, StickerManager.GetSid(item), place);
         profiles[Me] = new ProfileDO
         {
-            userid = Me, nickname = LongName, uploaded = 12, downloaded = 1234, rateAll = 3, ratesumAll = 13,
-            totalmoney = 1234567, leftmoney = 4500, following = 87, info = picture, size = side,
+            userid = Me,
+            nickname = LongName,
+            uploaded = 12,
+            downloaded = 1234,
+            rateAll = 3,
+            ratesumAll = 13,
+            totalmoney = 1234567,
+            leftmoney = 4500,
+            following = 87,
+            info = picture,
+            size = side,
         };
 
         // The board's achievements come on the first visit, and their notes would hide the board.
@@ -62,8 +72,16 @@ internal static class ProfileShots
 
         profiles["painter-4"] = new ProfileDO
         {
-            userid = "painter-4", nickname = "WWWWWWWWWWWWWWWWWWWWWWWWW", uploaded = 3, downloaded = 40, rateAll = 9, ratesumAll = 41,
-            totalmoney = 98000, following = 1200, info = picture, size = side,
+            userid = "painter-4",
+            nickname = "WWWWWWWWWWWWWWWWWWWWWWWWW",
+            uploaded = 3,
+            downloaded = 40,
+            rateAll = 9,
+            ratesumAll = 41,
+            totalmoney = 98000,
+            following = 1200,
+            info = picture,
+            size = side,
             stickers = [.. owned.Zip(Places).Select(pair => new StickerDO { sid = StickerManager.GetSid(pair.First), pos = pair.Second })],
         };
         profiles["new-9"] = new ProfileDO { userid = "new-9", nickname = "조" };

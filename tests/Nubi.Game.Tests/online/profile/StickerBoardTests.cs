@@ -17,6 +17,23 @@ public sealed class StickerBoardTests : IDisposable
     public void Dispose() => counter.Dispose();
 
     [Fact]
+    public void A_sticker_bought_in_the_shop_is_offered_for_the_board()
+    {
+        game.Data.events.Add(EventList.OPEN_SHOP);
+        game.Data.gold = 1000;
+        game.OpenShop(tab: 1);
+        game.Tap(game.SlotOf(Heart));
+        game.Tap("ShopUI/Detail/Win/Buttons/OK");
+        game.WaitFor<BuySuccessWin>();
+        Assert.Equal(700, game.Data.gold);
+        Messages.instance.CloseAllWin();
+        game.Step();
+
+        Open();
+        Assert.Equal([Heart], Pick().list.Select(slot => slot.GetData()!.info_id));
+    }
+
+    [Fact]
     public void The_picker_lists_only_what_is_off_the_board_and_a_sticker_taken_off_comes_back()
     {
         var (heart, star) = (game.Bag().Add_FORCE(Heart), game.Bag().Add_FORCE(Star));
