@@ -21,7 +21,7 @@ internal static class ProfileTemplate
                 Frames.Well("PicWell", 176, 176).At(X, 206).With(
                     Pictures.Slot("Pic", 156).Into(out var pic)),
                 Buttons.Round("EditPic", "brush", Tone.Primary, 52).At(X + 84, 136).Into(out var editPic),
-                Buttons.Text("Report", "신고", Tone.Back, 76, 40).At(X - 124, 136).Into(out var report),
+                Buttons.Text("Report", "신고", Tone.Back, 76, 40).At(X - 128, 270).Into(out var report),
                 Texts.Heading("Name").Wrapped(ProfileLayout.ColumnWidth - 16, 64).At(X, 84).Into(out var name),
                 Stat("Uploaded", "올린 그림", -ChipX, 14, out var uploaded),
                 Stat("Sold", "팔린 그림", ChipX, 14, out var sold),
