@@ -114,6 +114,24 @@ public sealed class ProfileRulesTests : IDisposable
         game.WaitUntil(() => counter.To("list.php").Any(request => request.Address.Query.Contains("search_id=painter-4")));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("https://cafe.test/report")]
+    public void The_report_button_shows_on_another_players_profile_when_the_board_is_set_and_opens_it(string address)
+    {
+        var web = new ScriptedService { Answer = _ => ScriptedService.Json(new ProfileDO { userid = "painter-4", nickname = "그림쟁이" }) };
+        using var other = new TestGame { Web = web.Web };
+        other.Settings = other.Settings with { ReportUrl = address };
+        other.Launch().EnterHome();
+        var window = ProfileUI.SHOW("painter-4");
+        other.WaitUntil(() => window.profile != null);
+        Assert.Equal(address.Length > 0, other.Shows("ProfileUI/Win/Report"));
+        if (address.Length == 0)
+            return;
+        other.Tap("ProfileUI/Win/Report");
+        Assert.Equal([new Uri(address)], other.Device.OpenedPages);
+    }
+
     [Fact]
     public void An_unknown_player_leaves_the_window_empty_with_the_markets_word()
     {
