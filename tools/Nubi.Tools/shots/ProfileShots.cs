@@ -95,10 +95,10 @@ internal static class ProfileShots
             NewNicknameWin.SHOW_CHANGE(ProfileUI.SHOW());
         });
 
-        album.Window("profile-picture", game, () => UploadProfilePic.SHOW(ProfileUI.SHOW()));
+        album.Window("profile-picture", game, () => UploadProfilePic.SHOW(Loaded(game)));
         album.Window("profile-picture-chosen", game, () =>
         {
-            var window = UploadProfilePic.SHOW(ProfileUI.SHOW());
+            var window = UploadProfilePic.SHOW(Loaded(game));
             game.Wait(0.4);
             game.Tap(window.list[1].Node);
         });
@@ -135,6 +135,13 @@ internal static class ProfileShots
             SelectStickerUI.SHOW(profile.stickerRoom);
         });
         album.Drawings("Stickers", 120);
+    }
+
+    private static ProfileUI Loaded(TestGame game)
+    {
+        var profile = ProfileUI.SHOW();
+        game.WaitUntil(() => profile.profile != null);
+        return profile;
     }
 
     // The slow player's profile never comes, so that its window keeps loading.
