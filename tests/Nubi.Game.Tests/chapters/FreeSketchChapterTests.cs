@@ -16,6 +16,7 @@ public sealed class FreeSketchChapterTests : IDisposable
         {
             Requests.At(QuestList.FREE_SKETCH)(save);
             save.events.Add(EventList.INTRO);
+            Saves.LettersRead(save);
         });
         game.Launch().EnterHome();
         game.WaitUntil(() => game.App.Service<IGameServices>().LocalPlayer != null);

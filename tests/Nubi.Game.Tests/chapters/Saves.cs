@@ -18,9 +18,16 @@ internal static class Saves
     public static TestGame Home(TestMarket market, Action<GameData> prepare)
     {
         var game = new TestGame { Web = market.Connect() };
-        game.WriteSave(prepare);
+        game.WriteSave(save =>
+        {
+            prepare(save);
+            LettersRead(save);
+        });
         return game.Launch().EnterHome();
     }
+
+    /// <summary>The service's first letters, claimed already, so that none opens by itself over the story.</summary>
+    public static void LettersRead(GameData save) => save.mails.AddRange([new MailData { id = 1 }, new MailData { id = 2 }]);
 
     public static Room_main MainRoom(TestGame game) => (Room_main)game.Manager<RoomsManager>().rooms[(int)RoomName.MAIN];
 

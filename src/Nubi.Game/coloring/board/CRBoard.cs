@@ -102,7 +102,12 @@ public sealed class CRBoard : Singleton<CRBoard>
 
     public void OnClickSuccessBtn()
     {
-        // TODO: rolling paper: RollingPaperManager.IsRollingPaper(data) opens RollingPaperSendUI.SHOW(data) instead.
+        if (RollingPaperManager.Instance.IsRollingPaper(data))
+        {
+            RollingPaperSendUI.SHOW(data);
+            return;
+        }
+
         var repaint = SaveData();
         ClearCells();
         if (repaint)

@@ -71,10 +71,7 @@ public sealed class CRResultModify : Component
         ProfileUI.SHOW(data == null ? "" : CRManager.Instance.GetDownloadData(data)?.userid ?? "");
     }
 
-    public void OnClickGift()
-    {
-        // TODO: gifts: SendGiftUI.SHOW(CRManager.Instance.GetDownloadData(data))
-    }
+    public void OnClickGift() => SendGiftUI.SHOW(data == null ? null : CRManager.Instance.GetDownloadData(data));
 
     public void OnClickClose()
     {

@@ -17,6 +17,9 @@ internal static class ManagersTemplate
             new SkillManager().On("SkillManager"),
             Market(),
             new FollowManager().On("FollowManager"),
+            new MailManager().On("MailManager"),
+            PaperLook.Manager(),
+            new GiftManager { giftIcon = App.Current.Assets.Sprite("Icons/gift"), newIcon = new NewsMark() }.On("GiftManager"),
             NotiTemplate.Build(),
             new DebugManager().On("DebugManager"));
 

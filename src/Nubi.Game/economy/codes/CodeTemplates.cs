@@ -5,6 +5,7 @@ internal static class CodeTemplates
     private const float Width = 560;
     private const float Height = 330;
     private const int Medal = 140;
+    private const int RainbowGift = 820;
 
     [Prefab(CodeInputWin.Path)]
     private static CodeInputWin Build()
@@ -18,12 +19,12 @@ internal static class CodeTemplates
                 Buttons.Text("OK", CodeTerms.Enter, Tone.Primary, 200).At(0, -Height / 2 + Measures.Margin + Measures.ButtonHeight / 2)
                     .Into(out var ok)));
 
-        // TODO: gifts: rainbowGift, the rainbow gift item.
         var catalogue = ItemManager.Instance;
         var window = new CodeInputWin
         {
             debuggingMode = developer.Node,
             medalItem = catalogue.GetInfo(Medal),
+            rainbowGift = catalogue.GetInfo(RainbowGift),
             questHell = QuestManager.Instance.GetInfo(QuestList.GO_HELL) as Quest_hell,
             heroineItems = [.. catalogue.normal.Where(item => item is SkinInfo { target: SkinTarget.NUBI })],
         }.On(root);

@@ -37,9 +37,11 @@ internal static class ComTemplates
             Taskbar(out var hidden),
             Icons(out var icons, out var newMark, out var blinker),
             Buttons.Round("QuitBtn", "close", Tone.Hero, 64).At(ScreenWidth / 2 - 40, ScreenHeight / 2 - 30).Into(out var quit),
+            MailTemplates.App().Into(out var mail),
             SkillAd(out var ad),
             Dissolve());
-        var com = new ComUI { new_mark = newMark.Node, blinker = blinker.Node }.On(new Node("ComUI").Sized(Screen.Size).With(contents));
+        var com = new ComUI { new_mark = newMark.Node, blinker = blinker.Node, mailUI = mail }.On(new Node("ComUI").Sized(Screen.Size).With(contents));
+        mail.comUI = com;
         for (var idx = 0; idx < icons.Length; idx++)
         {
             var picked = idx;
@@ -61,7 +63,7 @@ internal static class ComTemplates
             Icon("Draw", "palette", "그리기", 0, 0),
             Icon("MyWorks", "design", "내 작품", 0, 1),
             Icon("Code", "key", "코드", 1, 1).Hidden(),
-            Icon("Mail", "letter", "메일", 1, 2).Hidden(),
+            Icon("Mail", "letter", "메일", 1, 2),
             Icon("Skill", "assist", "스킬", 1, 0).Hidden(),
             Icon("Vaccine", "sparkle", "백신", 0, 2),
             Icon("ChangeBg", "canvas", "배경화면", 2, 0).Hidden(),

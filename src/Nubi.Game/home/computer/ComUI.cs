@@ -11,6 +11,7 @@ public sealed class ComUI : Component
 
     public required Node new_mark;
     public required Node blinker;
+    public required MailUI mailUI;
 
     public Node contents = null!;
     public Node colorIcon = null!;
@@ -84,8 +85,7 @@ public sealed class ComUI : Component
 
     public void ChkNewMail()
     {
-        // TODO: mail: the count of unread mails, MailManager.Instance.GetNewCnt().
-        var count = 0;
+        var count = MailManager.Instance.GetNewCnt();
         mailAlert.Active = count > 0;
         mailCnt.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -190,7 +190,7 @@ public sealed class ComUI : Component
                 CodeInputWin.SHOW();
                 break;
             case 3:
-                // TODO: mail: mailUI.Show().
+                mailUI.Show();
                 break;
             case 4:
                 SkillUI.SHOW();

@@ -48,7 +48,12 @@ public sealed class HUD_main : HUD
 
     public void OnClickPaperGacha(IPart target) => UIAction.Click(target, () => Run(PaperGacha()));
 
-    // TODO: gifts: OnClickNewAlert(obj), which hides the mark and opens the new-gift window.
+    public void OnClickNewAlert(IPart obj) => UIAction.Click(obj, () =>
+    {
+        obj.Node.Active = GiftManager.Instance.newIcon.Active = false;
+        NewGiftAlertUI.SHOW();
+    });
+
     public void GoHell() => SceneController.LOAD_SCENE(SceneNames.MARKET, SceneTransEffect.ROUND);
 
     protected override IEnumerable<Wait> OnEnableChk()

@@ -19,8 +19,11 @@ internal static class HudTemplates
                 NubiTemplates.Notice().At(40, TopRow - 68).Into(out var notice),
                 Menu(options, out var optionBtn, out var shopBtn)),
             new Node("Left").With(
+                Buttons.Side("NewGiftBtn", "gift", "새 소식").At(Measures.Left + SideX, -70).Into(out var news).And(new NewsButton())
+                    .With(Marks.Badge("N").At(30, 30)),
                 Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha),
-                RatingTemplates.Star().At(Measures.Left + SideX, 40)),
+                RatingTemplates.Star().At(Measures.Left + SideX, 40),
+                BoardButtonTemplate.Build(Measures.Left + SideX, -80)),
             new Node("Right").With(
                 new Node("IdeaBtn").At(Measures.Right - SideX, 20).With(IdeaTemplates.Button()),
                 Buttons.Side("ExploreBtn", "map", "탐험").At(Measures.Right - SideX, -124).Into(out var explore)),
@@ -40,6 +43,7 @@ internal static class HudTemplates
         optionBtn.OnTap(() => main.OnClickOption(optionBtn));
         shopBtn.OnTap(() => main.OnClickShop(shopBtn));
         gacha.OnTap(() => main.OnClickPaperGacha(gacha));
+        news.OnTap(() => main.OnClickNewAlert(news));
         explore.OnTap(main.OnClickExplore);
         continueDrawing.OnTap(main.OnClickContinueDrawing);
         return hud;

@@ -6,7 +6,8 @@ internal static class HomeTemplates
     public static Room[] Rooms(ComUI com) =>
     [
         Main(com),
-        Simple(new RoomLayers("LIVING_ROOM", "living_room").Holding(ResidentTemplates.LivingRoom()), RoomName.LIVING_ROOM),
+        Simple(new RoomLayers("LIVING_ROOM", "living_room").Holding(ResidentTemplates.LivingRoom()).Holding(PostboxTemplate.Build().At(-500, -200)),
+            RoomName.LIVING_ROOM),
         Simple(new RoomLayers("GARRET", "garret").Holding(ResidentTemplates.Garret()), RoomName.GARRET),
         Simple(new RoomLayers("BASEMENT", "basement"), RoomName.BASEMENT),
         Simple(Outdoors("SEA", "sea").Behind(ResidentTemplates.SeaScenery()).Holding(ResidentTemplates.Sea()), RoomName.SEA, outside: true),

@@ -76,8 +76,7 @@ public sealed class FollowManager : PersistentSingleton<FollowManager>
 
     public int GetTotalFollwing() => follows.Count;
 
-    // TODO: follows: the open follow window's Reload().
-    public void ChkFollowListReload() { }
+    public void ChkFollowListReload() => Messages.instance.Node.GetBelow<FollowListUI>()?.Reload();
 
     /// <summary>Redraws the market's stalls, so that their following marks match the list.</summary>
     public void ChkMarketUIRefresh() => MarketManager.FindMarketUI()?.listUI.RefreshSlots();

@@ -65,10 +65,7 @@ public sealed class MarketUI : Component
             SellMyDoanWin.SHOW();
     });
 
-    public void OnClickFollowListBtn()
-    {
-        // TODO: follows: FollowListUI.SHOW()
-    }
+    public void OnClickFollowListBtn() => FollowListUI.SHOW();
 
     public void ShowBackBtn() => SetSearchMode(true);
 

@@ -4,7 +4,29 @@ namespace Nubi.Game;
 public sealed class RollingPaperMenuUI : UI
 {
     public const string Path = "RollingPaper/RollingPaperMenuUI";
+    public const string WAIT_MSG = "후에 올릴 수 있습니다!";
 
-    // TODO: rolling paper: the menu window.
-    public static void SHOW() { }
+    private static RollingPaperManager manager => RollingPaperManager.Instance;
+
+    public static void SHOW() => LOAD<RollingPaperMenuUI>(Path).Init();
+
+    public void OnClick_write()
+    {
+        if (manager.IsWriting())
+            RollingPaperContinueUI.SHOW();
+        else if (manager.HasLeftTime())
+            MessageWin.Show(manager.GetLeftTime() + WAIT_MSG);
+        else
+            RollingPaperSelectUI.SHOW();
+    }
+
+    public void OnClick_read() => RollingPaperViewUI.SHOW();
+
+    public void OnClick_event() => RollingPaperEventUI.SHOW();
+
+    public void OnClick_awards()
+    {
+        // TODO: awards ceremony: the invitation "RPA_invite" plays first, and the scene loads as it ends.
+        SceneController.LOAD_SCENE(SceneNames.RP_AWARDS, SceneTransEffect.ROUND);
+    }
 }

@@ -36,7 +36,7 @@ public sealed class VideoFilm : Component, IUpdatable
     {
         for (var left = Seconds; left > 0; left -= 1)
         {
-            countdown.Text = $"{left:0}초 뒤에 더덕을 받아요";
+            countdown.Text = $"{left:0}초 뒤에 보상을 받아요";
             fill.Node.ScaleX(1 - (left - 1) / Seconds, 1).Eased(Ease.Linear);
             yield return Wait.Seconds(1);
         }

@@ -25,10 +25,7 @@ public sealed class QuestListUI : UI
 
     public void GoBamdongsan() => SceneController.LOAD_SCENE(SceneNames.BAM_DONGSAN, SceneTransEffect.ROUND);
 
-    public void GoRollingPaper()
-    {
-        // TODO: rolling paper: open the board's menu.
-    }
+    public void GoRollingPaper() => RollingPaperMenuUI.SHOW();
 
     protected override void OnStarted() => btn_bamdonsan.Active = GameManager.Instance.GameData.bamData.ending_clear;
 }
