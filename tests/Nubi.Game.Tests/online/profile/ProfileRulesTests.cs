@@ -5,7 +5,7 @@ public sealed class ProfileRulesTests : IDisposable
 {
     private readonly Counter counter = new(save => save.cash = 500);
     private readonly Dictionary<string, ProfileDO> profiles = [];
-    private bool refuseNames;
+    private bool refuseNames, refusePictures;
 
     public ProfileRulesTests() => counter.Web.Answer = Answer;
 
@@ -75,9 +75,13 @@ public sealed class ProfileRulesTests : IDisposable
         Assert.Equal(refused ? "market_signup_failed" : "market_signup_succeed", counter.Speaking);
     }
 
-    [Fact]
-    public void The_picture_can_be_sent_only_once_a_design_is_chosen_and_then_shows_on_the_profile()
+    // A refused picture keeps its fee, as a refused name does, and the window stays for another try.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_picture_can_be_sent_only_once_a_design_is_chosen_and_then_shows_on_the_profile(bool accepted)
     {
+        refusePictures = !accepted;
         Studio.Painting("양말");
         Studio.Bought("문어");
         var profile = Own(new ProfileDO());
@@ -94,10 +98,12 @@ public sealed class ProfileRulesTests : IDisposable
         game.Tap("UploadProfilePic/Win/OK");
         Assert.Equal("더덕 5개를 소모합니다", game.TextOf("ConfirmWin/Win/Msg"));
         game.Tap("ConfirmWin/Win/Buttons/Yes");
-        game.WaitForNo<UploadProfilePic>();
+        game.WaitUntil(() => counter.To("sendProfilePic.php").Any() && !game.Manager<DialogueManager>().waitingSheet.Active);
+        game.Wait(0.5);
         Assert.Equal(495, game.Data.cash);
-        Assert.Same(chosen, profile.pic.Sprite);
-        Assert.Single(counter.To("sendProfilePic.php"));
+        Assert.Equal(accepted ? chosen : profile.noPic, profile.pic.Sprite);
+        Assert.Equal(accepted, game.Shown<UploadProfilePic>() == null);
+        Assert.Equal(!accepted, game.Shows("MessageWin_BAD/Win/Msg"));
     }
 
     [Fact]
@@ -160,8 +166,8 @@ public sealed class ProfileRulesTests : IDisposable
             return profiles.TryGetValue(userid, out var profile) ? ScriptedService.Json(profile) : ScriptedService.Text("null");
         }
 
-        // The market refuses a name as it refuses anything, with an error status.
-        return page == "signup.php" && refuseNames
+        // The market refuses as it refuses anything, with an error status.
+        return page == "signup.php" && refuseNames || page == "sendProfilePic.php" && refusePictures
             ? ScriptedService.Down(WebOutcome.ProtocolError)
             : ScriptedService.Json(new SendResultDoanDO { status = "success" });
     }
