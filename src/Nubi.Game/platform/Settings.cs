@@ -23,6 +23,7 @@ public sealed record Settings
     public string BlogUrl { get; init; } = "";
     public string MoreGamesUrl { get; init; } = "";
     public string CafeUrl { get; init; } = "";
+    public string ReportUrl { get; init; } = "";
 
     /// <summary>The page of an episode of Nubi's webtoon is this address followed by the episode's number.</summary>
     public string WebtoonUrl { get; init; } = "";

@@ -68,7 +68,7 @@ public sealed class CRResultModify : Component
 
     public void OnClickInfo()
     {
-        // TODO: market profile: ProfileUI.SHOW(CRManager.Instance.GetDownloadData(data)?.userid)
+        ProfileUI.SHOW(data == null ? "" : CRManager.Instance.GetDownloadData(data)?.userid ?? "");
     }
 
     public void OnClickGift() => SendGiftUI.SHOW(data == null ? null : CRManager.Instance.GetDownloadData(data));

@@ -55,7 +55,7 @@ public sealed class MarketUI : Component
     {
         if (MarketManager.Instance.ChkSignIn())
         {
-            // TODO: profile: ProfileUI.SHOW()
+            ProfileUI.SHOW();
         }
     });
 

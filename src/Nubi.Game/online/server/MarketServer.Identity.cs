@@ -65,8 +65,7 @@ public sealed partial class MarketServer
             if (yes)
             {
                 Messages.instance.CloseAllWin();
-
-                // TODO: profile: NewNicknameWin.SHOW(), the nickname window in sign-up mode.
+                NewNicknameWin.SHOW();
                 return;
             }
 

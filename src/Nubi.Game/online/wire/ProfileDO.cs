@@ -22,5 +22,5 @@ public sealed class ProfileDO : IconDO
 
     public string GetFollowingStr() => following == 0 ? "-" : following.ToString(CultureInfo.InvariantCulture);
 
-    // TODO: follows: IsFollowing(), FollowManager.Instance.IsFollwing(userid).
+    public bool IsFollowing() => FollowManager.Instance.IsFollwing(userid);
 }

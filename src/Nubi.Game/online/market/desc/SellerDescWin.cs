@@ -132,7 +132,7 @@ public sealed class SellerDescWin : UI
 
     public void OnClickViewProfile()
     {
-        // TODO: profile: ProfileUI.SHOW(item.userid)
+        ProfileUI.SHOW(item.userid);
     }
 
     public void OnClickSearchByID()
