@@ -20,7 +20,9 @@ public sealed class NotiManager : PersistentSingleton<NotiManager>
         {
             if (list.Count == 0)
                 yield return Wait.Until(() => list.Count > 0);
-            Utility.CreateInstance(template, container).Init(list.Dequeue());
+            var toast = Utility.CreateInstance(template, container);
+            toast.Node.MoveToIndex(0);
+            toast.Init(list.Dequeue());
             yield return Wait.Seconds(0.1f);
         }
     }

@@ -4,10 +4,13 @@ internal static class NotiTemplate
 {
     private const float Height = 56;
 
-    // The stack grows upwards, so that the others stay put when the oldest toast leaves.
+    // Below the top bar, clear of the dialogue panel at the bottom. The newest toast goes on top of the
+    // stack (see NotiManager), so that the others stay put when the oldest leaves at the bottom.
+    private const float BelowTopBar = 100;
+
     public static NotiManager Build()
     {
-        var stack = LineLayout.Column(8).On("Toasts").Pivoted(Pivots.BottomRight).At(Measures.Right, -256);
+        var stack = LineLayout.Column(8).On("Toasts").Pivoted(Pivots.TopRight).At(Measures.Right, Measures.Top - BelowTopBar);
         return new NotiManager { template = Toast, container = stack.Node }.On("NotiManager").Sorted(Canvases.Toasts).With(stack);
     }
 

@@ -6,7 +6,7 @@ internal static class HomeTemplates
     public static Room[] Rooms(ComUI com) =>
     [
         Main(com),
-        Simple(new RoomLayers("LIVING_ROOM", "living_room").Holding(ResidentTemplates.LivingRoom()).Holding(PostboxTemplate.Build().At(-500, -200)),
+        Simple(new RoomLayers("LIVING_ROOM", "living_room").Holding(ResidentTemplates.LivingRoom()).Holding(PostboxTemplate.Build().At(-410, -200)),
             RoomName.LIVING_ROOM),
         Simple(new RoomLayers("GARRET", "garret").Holding(ResidentTemplates.Garret()), RoomName.GARRET),
         Simple(new RoomLayers("BASEMENT", "basement"), RoomName.BASEMENT),

@@ -26,9 +26,10 @@ internal static class RoomTemplates
                 Shop().Scaled(0.75f).At(40, GroundY + 60),
                 Gate().At(490, GroundY - 10),
                 Banner(out var banner).Scaled(0.8f).At(-104, GroundY + 40),
+                // Under the blockers, so that a lesson that points elsewhere dims it and its hint reads whole.
+                ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
                 Blocker("TutorialBlocker", "거실을 눌러 봐요", LivingRoomWindow).Into(out var blocker),
                 Blocker("TutorialBlocker_hell", "지옥 시장으로 가 봐요", HellGate).Into(out var hellBlocker),
-                ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
                 Blocker("TutorialBlocker_close", "이제 집으로 돌아가요", CloseButton).Into(out var closeBlocker),
                 Buttons.Close().At(Measures.Right - 28, Measures.Top - 28),
                 puddingDialogs));

@@ -12,6 +12,9 @@ public sealed class StickerRoom : Component
     /// <summary>The stickers on the board now, leaving out those on their way out.</summary>
     public IEnumerable<Node> Placed => Node.Children.Where(child => !child.IsDoomed);
 
+    /// <summary>Raised after the board was filled again or lost a sticker.</summary>
+    public event Action? Changed;
+
     public void UpdateMyRoom()
     {
         Node.DestroyChildren();
@@ -26,6 +29,7 @@ public sealed class StickerRoom : Component
         }
 
         AchManager.Instance.SendEvent(AchCondition.SET_STICKER, new AchParam(AchParamType.MAX, count));
+        Changed?.Invoke();
     }
 
     /// <summary>Another player's board, to look at only.</summary>
@@ -39,6 +43,8 @@ public sealed class StickerRoom : Component
             else
                 Log.Info("가지고 있지 않는 스티커입니다 : " + record.sid);
         }
+
+        Changed?.Invoke();
     }
 
     /// <summary>None when the placement cannot be read.</summary>
@@ -67,7 +73,11 @@ public sealed class StickerRoom : Component
 
     public void ShowSticker(ItemData item) => Find(item)?.Active = true;
 
-    public void RemoveSticker(ItemData item) => Find(item)?.Destroy();
+    public void RemoveSticker(ItemData item)
+    {
+        Find(item)?.Destroy();
+        Changed?.Invoke();
+    }
 
     public Node? Find(ItemData item) => Placed.FirstOrDefault(child => child.Name == item.uid);
 

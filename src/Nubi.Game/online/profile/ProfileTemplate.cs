@@ -84,6 +84,7 @@ internal static class ProfileTemplate
         unfollow.OnTap(ui.OnClickRemoveFollow);
         search.OnPress(ui.OnClickSearchPic);
         report.OnPress(ui.reportBtn.OnClick);
+        room.Changed += ui.ChkEmptyBoard;
         return ui;
     }
 

@@ -104,7 +104,6 @@ public sealed class ProfileUI : UI
             stickerRoom.UpdateMyRoom();
         else
             stickerRoom.UpdateRoom(profile?.stickers ?? []);
-        ChkEmptyBoard();
     }
 
     public void ChkEmptyBoard() => emptyBoard.Active = profile != null && !stickerRoom.Placed.Any();

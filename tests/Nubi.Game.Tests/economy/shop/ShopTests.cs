@@ -80,6 +80,24 @@ public sealed class ShopTests
         Assert.Null(game.Shown<BuySuccessWin>());
     }
 
+    [Fact]
+    public void Away_from_home_a_shortage_says_what_is_short_and_offers_no_shop()
+    {
+        using var game = TestGame.AtHome(save => save.cash = 0);
+        Node Part(string path) => game.WaitFor<NotEnoughCashWin>().winFrame.Child(path);
+        NotEnoughCashWin.Show();
+        Assert.True(Part("Buttons/GoShop").IsShown);
+        Assert.True(Part("Well/Offer").IsShown);
+        Messages.instance.CloseAllWin();
+        game.WaitForNo<NotEnoughCashWin>();
+
+        game.Go(SceneNames.TITLE);
+        NotEnoughCashWin.Show();
+        Assert.False(Part("Buttons/GoShop").IsShown);
+        Assert.False(Part("Well/Offer").IsShown);
+        Assert.True(Part("Well/Msg").IsShown);
+    }
+
     [Theory]
     [InlineData(-3, ShopDetailUI.NoPriceMsg)]
     [InlineData(40, ShopDetailUI.SoldOutMsg)]

@@ -39,11 +39,13 @@ public sealed class StickerBoardTests : IDisposable
         var (heart, star) = (game.Bag().Add_FORCE(Heart), game.Bag().Add_FORCE(Star));
         game.Bag().Add_FORCE(300);
         var board = Open();
+        Assert.True(board.emptyBoard.Active);
         Assert.Equal([heart, star], Pick().list.Select(slot => slot.GetData()));
 
         game.Tap(Pick().list[0].Node);
         game.Tap("StickerModUI/Win/OK");
         game.WaitForNo<StickerModUI>();
+        Assert.False(board.emptyBoard.Active);
         Assert.Equal(StickerManager.GetSid(heart), Assert.Single(Records).sid);
         Assert.Contains(counter.To("updateMySticker.php"), request => request.Address.Query.Contains($"sid={heart.info_id}_"));
         Assert.Equal([star], Pick().list.Select(slot => slot.GetData()));
@@ -55,6 +57,7 @@ public sealed class StickerBoardTests : IDisposable
         game.WaitForNo<StickerModUI>();
         Assert.Empty(Records);
         Assert.Empty(board.stickerRoom.Placed);
+        Assert.True(board.emptyBoard.Active);
         Assert.Single(counter.To("deleteMySticker.php"));
         Assert.Equal([heart, star], Pick().list.Select(slot => slot.GetData()));
     }
