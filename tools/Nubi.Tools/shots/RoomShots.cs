@@ -93,6 +93,12 @@ internal static class RoomShots
         game.WaitFor<RoomSelectUI>();
         game.Wait(1);
         album.Take("map-tutorial-living-room", game);
+
+        // The lesson that points at the gate, as the first free picture's chapter raises it.
+        var map = game.Shown<RoomSelectUI>()!;
+        (map.tutorialBlocker.Active, map.tutorialBlocker_hell.Active) = (false, true);
+        game.Wait(0.5);
+        album.Take("map-tutorial-hell-gate", game);
     }
 
     [Shots]
