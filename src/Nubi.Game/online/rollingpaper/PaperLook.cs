@@ -25,6 +25,9 @@ internal static class PaperLook
 
     public static RollingPaperManager Manager() => new RollingPaperManager { colors = Inks(), bgs = Papers() }.On("RollingPaperManager");
 
+    /// <summary>How much of a paper's width its left margin takes: the lined paper's holes and red rule.</summary>
+    public static float Margin(int bgIdx) => bgIdx == 1 ? 30 : 0;
+
     /// <summary>The writer's name is printed, not inked: dark on the pale papers, pale on the night and on hell's red.</summary>
     public static Color NameInk(int bgIdx) => bgIdx is 4 or 5 ? Palette.Paper : Palette.Cocoa;
 

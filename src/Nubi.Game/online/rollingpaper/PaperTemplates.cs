@@ -27,9 +27,14 @@ internal static class PaperTemplates
         return paper;
     }
 
-    /// <summary>Without a drawing the message has the whole paper.</summary>
-    public static void PlaceMessage(Label msg, float k, bool withPicture) =>
+    /// <summary>Without a drawing the message has the whole paper; on a paper with a margin it keeps to the right of it.</summary>
+    public static void PlaceMessage(Label msg, bool withPicture, int bgIdx)
+    {
+        var k = msg.Node.Parent!.Width / Size.X;
+        var margin = PaperLook.Margin(bgIdx);
+        (msg.Node.X, msg.Node.Width) = (margin / 2 * k, (TextWidth - margin) * k);
         (msg.Node.Y, msg.Node.Height) = withPicture ? (-64 * k, 104 * k) : (-8 * k, 196 * k);
+    }
 
     /// <summary>A paper on the wall, which opens the detail view when tapped.</summary>
     public static Node WallPaper()

@@ -32,7 +32,7 @@ public sealed class RollingPaperItem : Component
         var picture = paper.size > 0 ? paper.GetPic() : null;
         pic.Sprite = picture;
         picContainer.Active = picture != null;
-        PaperTemplates.PlaceMessage(msg, msg.Node.Width / PaperTemplates.TextWidth, picture != null);
+        PaperTemplates.PlaceMessage(msg, picture != null, paper.bg);
         PaperLook.Write(msg, paper.description, paper.color);
         bg.Sprite = RollingPaperManager.Instance.GetBg(paper.bg);
         nickname.TextColor = PaperLook.NameInk(paper.bg);

@@ -50,6 +50,7 @@ public sealed class RollingPaperSendUI : UI
         msg_tx.TextColor = guide_tx.TextColor = colorSwatch.Color = manager.GetColor(colorIdx);
         bgImg.Sprite = bgSwatch.Sprite = manager.GetBg(bgIdx);
         nickname_tx.TextColor = PaperLook.NameInk(bgIdx);
+        PaperTemplates.PlaceMessage(preview_tx, picContainer.Active, bgIdx);
         ShowPreview(msg_if.Value);
     }
 
@@ -107,7 +108,6 @@ public sealed class RollingPaperSendUI : UI
     private void Begin()
     {
         PlayerText.Show(nickname_tx, Utility.GetTrimed(MarketManager.Instance.GetMyNickname(), RollingPaperItem.NICKNAME_LENGTH));
-        PaperTemplates.PlaceMessage(preview_tx, preview_tx.Node.Width / PaperTemplates.TextWidth, picContainer.Active);
         msg_if.Changed = ShowPreview;
         UpdateView();
     }
