@@ -40,7 +40,7 @@ internal static class HamTemplates
             Frames.Titled("햄부상의 한 판", Width, Height).With(
                 Pictures.Drawing("Faces/hamster/smug").Scaled(0.42f).At(-196, -20),
                 HamKit.Bubble("Talk", 330, 120, -150, 10).At(110, 92).With(
-                    Texts.Body("Text", "판돈은 삼만 원, 아니면 광고 한 편일세. 볼주머니는 정직하다네!").Colored(Palette.Ink).Wrapped(290, 96)),
+                    Texts.Body("Text", HamTerms.EntryTalk).Colored(Palette.Ink).Wrapped(290, 96)),
                 Buttons.Text("CoinBtn", "30,000원 내기", Tone.Primary, 250, 60).At(110, -40).Into(out var coin)
                     .With(Pictures.Icon("coin", 36).At(-98, 4)),
                 Buttons.Text("AdBtn", "광고 보고 하기", Tone.Mint, 250, 60).At(110, -124).Into(out var ad)
@@ -70,7 +70,7 @@ internal static class HamTemplates
                 slots,
                 Pictures.Drawing("Faces/hamster/happy").Scaled(0.46f).At(290, -160),
                 HamKit.Bubble("Talk", 380, 150, -80).At(290, 150).With(
-                    Texts.Body("HamMsg", "자, 돌아간다네! 멈추고 싶으면 그 버튼을 누르게.").Colored(Palette.Ink).Wrapped(340, 120).Into(out var msg)),
+                    Texts.Body("HamMsg", HamTerms.RouletteTalk).Colored(Palette.Ink).Wrapped(340, 120).Into(out var msg)),
                 Buttons.Text("StopBtn", "멈춰라!", Tone.Hero, 220, 60).At(290, -250).Into(out var stop)));
         var roulette = new SelectHamGameUI { hamMsg_tx = msg, stopBtn = stop }.On(window);
         stop.OnTap(roulette.OnClick);

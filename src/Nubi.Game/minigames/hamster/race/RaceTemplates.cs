@@ -8,7 +8,6 @@ internal static class RaceTemplates
     private const float StartX = -320;
     private static readonly string[] Bugs = ["Hamster/bug_kong", "Hamster/bug_bqj", "Hamster/bug_cgg"];
     private static readonly float[] Tall = [64, 80, 90];
-    private static readonly string[] Descs = ["느릿느릿 굴러가지만 한 방이 있다. 맞히면 20 더덕!", "반짝이는 등껍질, 꾸준한 발걸음. 맞히면 5 더덕.", "날쌘 앞발, 쫑긋한 귀. 맞히면 2 더덕."];
 
     // From the worst condition to the best: berry, peach, grey, green, sky and a proud lilac.
     private static readonly Color[] ConditionColors =
@@ -27,7 +26,7 @@ internal static class RaceTemplates
                 new Node("HamDeco").At(-230, -240).With(
                     Pictures.Drawing("Faces/hamster/normal").Scaled(0.28f).At(-250, -68),
                     HamKit.Bubble("Bubble", 440, 76, -200, 0).At(30, 0),
-                    Texts.Body("Text", "오늘은 누구한테 걸겠나? 찬찬히 골라 보게.").Colored(Palette.Ink).Wrapped(400, 60).At(30, 0)),
+                    Texts.Body("Text", HamTerms.BettingTalk).Colored(Palette.Ink).Wrapped(400, 60).At(30, 0)),
                 Buttons.Text("SelectBtn", "이 친구한테 걸래!", Tone.Hero, 280, 60).At(370, -240)));
         var ui = new RacePlayerSelectUI().On(window);
         window.Child("Win/SelectBtn").Require<Button>().OnTap(ui.OnClickSelect);
@@ -52,7 +51,7 @@ internal static class RaceTemplates
                 Pictures.Shape("FinishMsg", new Baked(new Box(Palette.Berry, 18) { Lip = (Palette.BerryShade, 7), Outline = Look.InkLine }), 360, 84)
                     .At(0, 40).With(Texts.Figure("Text").Outlined()),
                 HamKit.Bubble("Cheer", 240, 72, -90).At(-330, -170).With(
-                    Texts.Body("Text", "힘내라, 힘내!").Colored(Palette.Ink)),
+                    Texts.Body("Text", HamTerms.Cheer).Colored(Palette.Ink)),
                 Buttons.Text("CheerBtn", "응원하기", Tone.Mint, 240, 60).At(0, -244),
                 Buttons.Text("GameOverBtn", "결과 보기", Tone.Primary, 240, 60).At(0, -244)));
         var stage = new RaceStageUI().On(window);
@@ -69,7 +68,7 @@ internal static class RaceTemplates
                 Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.PaperShade)), 190, 40).At(0, 0),
                 Pictures.Drawing(Bugs[i]).Scaled(1.1f).At(0, 0)),
             Texts.Title("Name_tx").Colored(Palette.Ink).At(0, -30),
-            Texts.Note("Desc_tx", Descs[i]).Colored(Palette.CocoaShade).Wrapped(280, 56).At(0, -88),
+            Texts.Note("Desc_tx", HamTerms.Descs[i]).Colored(Palette.CocoaShade).Wrapped(280, 56).At(0, -88),
             Pictures.Shape("Cond", new Baked(Look.Pill(Palette.White)), 292, 64).At(0, -150),
             Texts.Note("Cond_tx").Wrapped(270, 52).At(0, -150),
             Pictures.Shape("Unselected", new Baked(new Box(Palette.Dim.WithOpacity(0.28f), Measures.Radius)), 320, 380));
@@ -89,8 +88,8 @@ internal static class RaceTemplates
             new Node("Fall").With(
                 upsideDown,
                 Pictures.Drawing("Hamster/dizzy").At(0, tall + 20)),
-            Bug(i, "Win").With(Pictures.Drawing("Hamster/crown").At(10, tall + 34)),
-            Pictures.Drawing("Hamster/bet_arrow").Named("Arrow").At(6, tall + 44));
+            Bug(i, "Win").With(Pictures.Drawing("Hamster/crown").At(12, tall + 14)),
+            Pictures.Drawing("Hamster/bet_arrow").Named("Arrow").At(6, tall + 30));
         new RacePlayer { idx = i }.On(node);
         return node;
     }

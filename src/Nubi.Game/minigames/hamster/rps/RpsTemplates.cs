@@ -31,7 +31,7 @@ internal static class RpsTemplates
                 Cards("NubiHand", "nubi", -CardX, out var nubiHand),
                 Card("HamHand", -1).At(CardX, CardY).Hidden().With(Texts.Figure("Mark", "?").Colored(Palette.LilacShade)).Into(out var hamHand),
                 HamKit.Bubble("HamTalkBox", 200, 72, -40).At(430, -14).Hidden().Into(out var talkBox).With(
-                    Texts.Body("Text", "이것일세!").Colored(Palette.Ink)),
+                    Texts.Body("Text", HamTerms.Reveal).Colored(Palette.Ink)),
                 Cards("HamResult", "ham", CardX, out var hamResult),
                 new Node("SelectRPS").At(0, -228).Hidden().With(
                     HandButton("BtnR", 0, -200).Into(out var btnR),
