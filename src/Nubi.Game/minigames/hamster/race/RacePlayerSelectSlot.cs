@@ -32,11 +32,15 @@ public sealed class RacePlayerSelectSlot : Component
     {
         unselected.Active = false;
         selectAni.Active = true;
+        selectAni.KillTweens();
+        selectAni.Scale = Vector2.One;
+        selectAni.ScaleTo(1.08f, 0.4f).Looped(Tween.Forever, LoopMode.Yoyo);
     }
 
     public void UnselectSlot()
     {
         unselected.Active = true;
+        selectAni.KillTweens();
         selectAni.Active = false;
     }
 

@@ -44,7 +44,7 @@ public sealed class RaceStageUI : UI
 
     public void ShowCheerBtn()
     {
-        if (finished || cheerBtn.Active)
+        if (finished)
             return;
         SoundManager.Instance.PlayEffect(EffectInfo.PIYOK_UP);
         cheerBtn.Active = true;
