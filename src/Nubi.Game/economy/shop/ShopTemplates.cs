@@ -45,12 +45,8 @@ internal static class ShopTemplates
         return shop;
     }
 
-    // The host peeks over the panel; until something is chosen a note of his stands there.
-    private static Node Host() =>
-        new Node("Host").With(
-            Pictures.Drawing("Shop/hamster").At(0, 36),
-            Frames.Plain(DetailWidth, 150).Named("Note").At(0, 5).With(
-                Texts.Body("Text", "천천히 골라 보게. 허허.").Wrapped(WellWidth, 100)));
+    // The host peeks over the panel; until something is chosen he talks up his games there.
+    private static Node Host() => HamTemplates.Avatar(DetailWidth);
 
     private static ShopDetailUI Detail()
     {
