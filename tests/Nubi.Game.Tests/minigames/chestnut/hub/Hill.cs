@@ -16,6 +16,25 @@ internal static class Hill
         ShopManager.AddCurrencyItem(chestnut.id, count);
     }
 
+    /// <summary>A player whose hill has both stalls open and no story step left before the ticket.</summary>
+    public static void Settled(GameData save, int lvIdx = 4)
+    {
+        save.events.AddRange([
+            EventList.SHOW_DEVIL, EventList.OPEN_SHOP, EventList.HELL_MARKET, EventList.CHUSEOK_START, EventList.CHUSEOK_BAMDONGSAN,
+            EventList.CHUSEOK_BAM_GAME, EventList.CHUSEOK_SHOP_NUN, EventList.CHUSEOK_SHOP_HAM,
+        ]);
+        save.bamData.lv = lvIdx;
+    }
+
+    /// <summary>Arrives on a settled hill and waits until it answers taps.</summary>
+    public static BamDongsan OnHill(this TestGame game)
+    {
+        game.Go(SceneNames.BAM_DONGSAN);
+        var director = game.HillDirector();
+        game.WaitUntil(() => !director.cannotClick.Active);
+        return director;
+    }
+
     public static int Chestnuts(this TestGame game) => ShopManager.GetCurrencyItemCnt(CurrencyItemList.CHESTNUT);
 
     public static BamDongsan HillDirector(this TestGame game) => game.App.Root.GetAllBelow<BamDongsan>().Single();
