@@ -81,7 +81,7 @@ internal static class HillTemplates
                 Level(out var lv, out var best, out var today).At(Measures.Left, TopRow),
                 Chestnuts().At(0, TopRow),
                 Menu().At(Measures.Right, TopRow)),
-            new Node("Left").With(Advert().At(Measures.Left - 150 + 96, -20)),
+            new Node("Left").With(Advert().At(Measures.Left + 96 - 300, -20)),
             new Node("Right"),
             new Node("Bottom"));
         hud = new HUD_chuseok { lvTx = lv, bestScoreTx = best, bestScoreTodayTx = today }.On(root);
