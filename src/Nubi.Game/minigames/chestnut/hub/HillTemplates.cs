@@ -30,10 +30,10 @@ internal static class HillTemplates
         var booster = Pictures.Shape("Booster", Look.Pill(Palette.Butter), 120, 48).At(150, -40).Hidden().With(
             Pictures.Slot("Icon", 40, Pictures.Load("Hill/booster")).At(-34, 2),
             Texts.Body("Text").Outlined().Aligned(Pivots.Left).Sized(60, 0).At(-8, 2).Into(out var boosterText));
-        var banner = new Node("EndingBanner").At(0, 196).Hidden().With(
+        var banner = new Node("EndingBanner").At(0, 222).Hidden().With(
             Pictures.Drawing("Hill/banner"),
             Texts.Title("Text", "한가위 대풍년!").Colored(Palette.Paper).Outlined().At(0, 8));
-        var ticket = Buttons.Blank("TicketBtn", Tone.Hero, 236, 84).At(Measures.Right - 130, Measures.Bottom + 54).Hidden().With(
+        var ticket = Buttons.Blank("TicketBtn", Tone.Hero, 236, 84).At(Measures.Right - 130, 190).Hidden().With(
             Pictures.Drawing("Hill/ticket_icon").Named("Icon").At(-78, 2),
             Texts.Body("Text", "초대권 쓰기").Outlined().At(30, 4));
         var blocker = Frames.Cover("CannotClick", Color.Clear).Hidden();
@@ -81,7 +81,7 @@ internal static class HillTemplates
                 Level(out var lv, out var best, out var today).At(Measures.Left, TopRow),
                 Chestnuts().At(0, TopRow),
                 Menu().At(Measures.Right, TopRow)),
-            new Node("Left").With(Advert().At(Measures.Left + 96 - 300, -20)),
+            new Node("Left").With(Advert().At(Measures.Left + 96 - 300, 170)),
             new Node("Right"),
             new Node("Bottom"));
         hud = new HUD_chuseok { lvTx = lv, bestScoreTx = best, bestScoreTodayTx = today }.On(root);
@@ -91,9 +91,9 @@ internal static class HillTemplates
     // A chestnut badge with the level, and the two bests on a card beside it; placed by the left end.
     private static Node Level(out Label lv, out Label best, out Label today) =>
         new Node("Level").With(
-            Pictures.Shape("Card", Look.Counter, 236, 76).At(156, -6).With(
-                Texts.Note("Best").Aligned(Pivots.Left).Sized(190, 0).At(12, 14).Into(out best),
-                Texts.Note("Today").Colored(Palette.BerryShade).Aligned(Pivots.Left).Sized(190, 0).At(12, -16).Into(out today)),
+            Pictures.Shape("Card", Look.Counter, 280, 76).At(178, -6).With(
+                Texts.Note("Best").Aligned(Pivots.Left).Sized(200, 0).At(-72, 14).Into(out best),
+                Texts.Note("Today").Colored(Palette.BerryShade).Aligned(Pivots.Left).Sized(200, 0).At(-72, -16).Into(out today)),
             Pictures.Drawing("Hill/level_badge").Named("Badge").At(40, 0).With(
                 Texts.Body("Text").Outlined().At(0, -6).Into(out lv)));
 

@@ -75,7 +75,7 @@ internal static class RankingTemplates
             lv2 = Palette.SkyShade,
             lv3 = Palette.LilacShade,
             lv4 = Palette.BerryShade,
-            lv5 = Palette.ButterShade,
+            lv5 = Palette.WoodShade,
         }.On(row);
         row.OnTap(() => UIAction.Click(row, slot.OnClick));
         return slot;

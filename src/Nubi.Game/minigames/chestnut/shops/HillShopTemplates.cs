@@ -140,7 +140,7 @@ internal static class HillShopTemplates
         var slot = new ShopSlot
         {
             card = card,
-            lvLimit_tx = Texts.Small("LvLimit").Colored(Palette.BerryShade).Sized(Card.Size.X - 16, 0).At(0, 64).Hidden(),
+            lvLimit_tx = Texts.Small("LvLimit").Outlined().Sized(Card.Size.X - 16, 0).At(0, 66).Hidden(),
         }.On(card.Node);
         card.Node.Add(slot.lvLimit_tx);
         card.Button.OnTap(slot.OnClick);
