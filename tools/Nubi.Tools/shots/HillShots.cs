@@ -154,6 +154,9 @@ internal static class HillShots
     };
 
     [Shots]
+    private static void HillDrawings(Album album) => album.Drawings("Hill", 120);
+
+    [Shots]
     private static void HillPack(Album album)
     {
         using var game = TestGame.AtHome();
