@@ -32,7 +32,7 @@ internal static class HillTemplates
             Texts.Body("Text").Outlined().Aligned(Pivots.Left).Sized(60, 0).At(-8, 2).Into(out var boosterText));
         var banner = new Node("EndingBanner").At(0, 222).Hidden().With(
             Pictures.Drawing("Hill/banner"),
-            Texts.Title("Text", "한가위 대풍년!").Colored(Palette.Paper).Outlined().At(0, 8));
+            Texts.Title("Text", "한가위 대풍년!").Outlined().At(0, -14));
         var ticket = Buttons.Blank("TicketBtn", Tone.Hero, 236, 84).At(Measures.Right - 130, 190).Hidden().With(
             Pictures.Drawing("Hill/ticket_icon").Named("Icon").At(-78, 2),
             Texts.Body("Text", "초대권 쓰기").Outlined().At(30, 4));
