@@ -29,7 +29,8 @@ public sealed class ScriptContentTests
     [Fact]
     public void Every_item_is_well_formed()
     {
-        Assert.All(Script.Nodes(), node => Assert.Equal("Item", (node as XElement)?.Name));
+        // A comment may head a block of start points.
+        Assert.All(Script.Nodes().Where(node => node is not XComment), node => Assert.Equal("Item", (node as XElement)?.Name));
         Assert.DoesNotContain(StartPoints, same => same.Key != null && same.Count() > 1);
         Check(Items, item => Allowed.TryGetValue(TypeOf(item), out var own)
             && !item.Elements().Select(child => $"{child.Name}").Concat(item.Attributes().Select(value => $"@{value.Name}"))

@@ -22,16 +22,18 @@ public sealed class IAPManager : IAPManager_base
 
     public required StarterPack starterPack;
 
-    // TODO: seasons: chuseokPack (ChuseokPack) and hwPack (HalloweenPack), placed here beside the other two.
+    // TODO: seasons: hwPack (HalloweenPack), placed here beside the others.
     public required MulmiPack mmPack;
+    public required ChuseokPack chuseokPack;
 
     /// <summary>What the pack at that place of the store's list holds; nothing for other products.</summary>
     public List<RewardInfo> GetPackRewards(int productIndex) => products?.ElementAtOrDefault(productIndex)?.Id switch
     {
         STARTER_PACK => starterPack.Rewards,
         MM_PACK => mmPack.Rewards,
+        CHUSEOK_PACK => chuseokPack.Rewards,
 
-        // TODO: seasons: the Chuseok and Halloween packs' lists.
+        // TODO: seasons: the Halloween pack's list.
         _ => [],
     };
 
@@ -60,7 +62,7 @@ public sealed class IAPManager : IAPManager_base
                 break;
             case CHUSEOK_PACK:
                 Log.Info("추석팩 구입 완료");
-                // TODO: seasons: chuseokPack.GetReward()
+                chuseokPack.GetReward();
                 break;
             default:
                 SoundManager.Instance.SoundPlay(SoundInfo.SHOP_NOT_ENOUGH);

@@ -23,7 +23,8 @@ internal static class HudTemplates
                     .With(Marks.Badge("N").At(30, 30)),
                 Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha),
                 RatingTemplates.Star().At(Measures.Left + SideX, 40),
-                BoardButtonTemplate.Build(Measures.Left + SideX, -180)),
+                BoardButtonTemplate.Build(Measures.Left + SideX, -180),
+                ChuseokButtonTemplate.Build(Measures.Left + SideX + Buttons.SideButton + Measures.Margin, 150)),
             new Node("Right").With(
                 new Node("IdeaBtn").At(Measures.Right - SideX, 20).With(IdeaTemplates.Button()),
                 Buttons.Side("ExploreBtn", "map", "탐험").At(Measures.Right - SideX, -124).Into(out var explore)),

@@ -54,7 +54,8 @@ public sealed class QuestManagerTests
     [InlineData(SceneNames.TITLE, "callback OnScene")]
     // In MAIN the bag, the door, the desk and the heroine, story objects, ask for alerts as they are shown, before the header restarts the quest.
     [InlineData(SceneNames.MAIN, "ChkAlert ChkAlert ChkAlert ChkAlert OnStartState ChkAlert callback OnScene")]
-    [InlineData(SceneNames.BAM_DONGSAN, "callback OnScene")]
+    // On the hill the tree, a story object, asks likewise as it is shown.
+    [InlineData(SceneNames.BAM_DONGSAN, "ChkAlert callback OnScene")]
     [InlineData(SceneNames.BAM_GAME, "callback")]
     public void A_scenes_start_is_reported_after_its_callback(SceneNames scene, string heard)
     {

@@ -1,0 +1,75 @@
+namespace Nubi.Game.Tests;
+
+/// <summary>The Chuseok story from the home's button to the full moon, one step a visit, by taps.</summary>
+public sealed class ChuseokStoryTests
+{
+    [Fact]
+    public void The_story_runs_from_the_first_visit_to_the_ending_and_its_gift_by_taps()
+    {
+        using var game = TestGame.AtHome(save => save.events.AddRange([EventList.SHOW_DEVIL, EventList.OPEN_SHOP]));
+        var button = game.Find("HUD/Left/ChuseokBtn");
+        game.WaitUntil(() => button.X > Measures.Left);
+
+        // The first tap asks; No stays home.
+        game.Tap(button);
+        Assert.Equal(ChkChuseokEvt.StartQuestion, game.WaitFor<ConfirmWin>().msgTx.Text);
+        game.Tap("ConfirmWin/Win/Buttons/Close");
+        game.WaitForNo<ConfirmWin>();
+        game.Wait(1);
+        Assert.Equal(SceneNames.MAIN, game.Scene);
+        game.Tap(button);
+        game.Tap("ConfirmWin/Win/Buttons/Yes");
+        game.WaitForScene(SceneNames.BAM_DONGSAN);
+
+        // The opening sends her home for gloves, and home sends her straight back.
+        Assert.Contains(game.ReadOn(), line => line.Contains("장갑"));
+        game.WaitForScene(SceneNames.MAIN);
+        Assert.Contains(game.ReadOn(), line => line.Contains("고무장갑"));
+        game.WaitForScene(SceneNames.BAM_DONGSAN);
+
+        var lines = game.ReadOn();
+        Assert.Contains(lines, line => line.Contains("밤나무</color>를 톡"));
+        var director = game.HillDirector();
+        game.WaitUntil(() => !director.cannotClick.Active);
+        Assert.False(director.shop_nun.Active);
+
+        game.PlayRound(chestnuts: 120, lvIdx: 0);
+        game.ReadOn();
+        director = game.HillDirector();
+        game.WaitUntil(() => !director.cannotClick.Active);
+        Assert.True(director.shop_nun.IsShown);
+        Assert.False(director.shop_ham.Active);
+
+        game.PlayRound(chestnuts: 100, lvIdx: 2);
+        Assert.Contains(game.ReadOn(), line => line.Contains("햄부상 가게"));
+        game.PlayRound(chestnuts: 100, lvIdx: 4);
+        director = game.HillDirector();
+        game.WaitUntil(() => !director.cannotClick.Active);
+        Assert.False(game.IsTalking());
+        Assert.False(director.ticketBtn.Active);
+
+        // The ticket: bought, heard out, and gone from every bag, and the button shows within the visit.
+        var stall = director.shop_nun.Require<ShopObj_nun>();
+        Assert.True(stall.alert_mark.IsShown);
+        game.Tap(stall.Node.Child("Figure"));
+        var shop = game.WaitFor<ShopUI_nun>();
+        game.Tap(shop.list.Single(slot => slot.GetInfo()?.GetId() == 4100).Node);
+        game.Tap("ShopUI_nun/Detail/Win/Buttons/OK");
+        Assert.Contains(game.ReadOn(), line => line.Contains("한가위 초대권"));
+        Assert.True(game.Data.bamData.ending_ready);
+        Assert.Equal(20, game.Chestnuts());
+        Assert.All(new[] { InventoryNames.MAIN, InventoryNames.EVENT }, bag =>
+            Assert.Equal(0, InventoryManager.Instance.GetInventory(bag).GetItemCount(4100)));
+        game.WaitUntil(() => director.ticketBtn.IsShown);
+
+        game.Tap(director.ticketBtn);
+        Assert.Contains(game.ReadOn(), line => line.Contains("그게 정성이죠"));
+        game.WaitFor<RewardWin>();
+        game.Tap("RewardWin/Win/GetReward");
+        game.WaitForScene(SceneNames.MAIN);
+        Assert.True(game.Data.bamData.ending_clear);
+        Assert.Equal(1, InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetItemCount(4110));
+        game.Wait(2);
+        Assert.True(game.Find("HUD/Left/ChuseokBtn").X < Measures.Left - 100);
+    }
+}
