@@ -9,7 +9,7 @@ internal static class CashShopTemplates
     private const float PageWidth = 940;
     private const float PageHeight = 440;
     private static readonly Vector2 Offer = new(200, 204);
-    private static readonly Vector2 PackOffer = new(380, 330);
+    private static Vector2 PackOffer => new(Math.Min(380, (PageWidth - (Packs.Length - 1) * 2 * Measures.Margin) / Packs.Length), 330);
     private static readonly Box Card = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box Veil = new(Palette.Stone.WithOpacity(0.55f), Measures.Radius) { Outline = (Palette.StoneShade, 4) };
 
@@ -20,6 +20,7 @@ internal static class CashShopTemplates
     private static readonly (int Idx, string Title, string Blurb, Color Disc)[] Packs =
     [
         (6, "처음 꾸러미", "처음 온 손님 한정!", Palette.Berry),
+        (8, "할로윈 꾸러미", "꼬마 악마도 탐내요", Palette.Peach),
         (9, "멀미미 꾸러미", "멀미미가 골라 담았어요", Palette.Lilac),
     ];
 

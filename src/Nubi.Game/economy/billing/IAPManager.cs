@@ -22,16 +22,18 @@ public sealed class IAPManager : IAPManager_base
 
     public required StarterPack starterPack;
 
-    // TODO: seasons: chuseokPack (ChuseokPack) and hwPack (HalloweenPack), placed here beside the other two.
+    // TODO: seasons: chuseokPack (ChuseokPack), placed here beside the others.
     public required MulmiPack mmPack;
+    public required HalloweenPack hwPack;
 
     /// <summary>What the pack at that place of the store's list holds; nothing for other products.</summary>
     public List<RewardInfo> GetPackRewards(int productIndex) => products?.ElementAtOrDefault(productIndex)?.Id switch
     {
         STARTER_PACK => starterPack.Rewards,
         MM_PACK => mmPack.Rewards,
+        HW_PACK => hwPack.Rewards,
 
-        // TODO: seasons: the Chuseok and Halloween packs' lists.
+        // TODO: seasons: the Chuseok pack's list.
         _ => [],
     };
 
@@ -56,7 +58,7 @@ public sealed class IAPManager : IAPManager_base
                 break;
             case HW_PACK:
                 Log.Info("할로윈팩 구입 완료");
-                // TODO: seasons: hwPack.GetReward()
+                hwPack.GetReward();
                 break;
             case CHUSEOK_PACK:
                 Log.Info("추석팩 구입 완료");

@@ -52,7 +52,7 @@ internal static class ShopTemplates
             Frames.Plain(DetailWidth, 150).Named("Note").At(0, 5).With(
                 Texts.Body("Text", "천천히 골라 보게. 허허.").Wrapped(WellWidth, 100)));
 
-    private static ShopDetailUI Detail()
+    internal static ShopDetailUI Detail()
     {
         var panel = new Node("Detail").With(
             Frames.Plain(DetailWidth, DetailHeight).With(
@@ -86,7 +86,7 @@ internal static class ShopTemplates
         return detail;
     }
 
-    private static ShopSlot Slot()
+    internal static ShopSlot Slot()
     {
         var card = new Card("Slot");
         var slot = new ShopSlot
