@@ -204,15 +204,20 @@ public sealed class HalloweenChainTests
         Assert.True(game.Find("Slot8/SoldOut").Active);
     }
 
-    private static TestGame Home(Action<GameData>? prepare = null) =>
-        TestGame.AtHome(save =>
+    // The harness's usual save has been through the chain.
+    private static TestGame Home(Action<GameData>? prepare = null)
+    {
+        var game = new TestGame();
+        game.WriteSaveAsIs(save =>
         {
             Story.At(QuestList.JOE_2)(save);
-            save.events.AddRange([EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.OPEN_SHOP]);
+            save.events.AddRange([EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.OPEN_SHOP]);
             if (save.inventory.Count == 0)
                 save.inventory.Add(new());
             prepare?.Invoke(save);
         });
+        return game.Launch().EnterHome();
+    }
 
     // The harness's device lives in Seoul.
     private static void SetLocalTime(TestGame game, int hour, int minute) =>

@@ -142,14 +142,22 @@ internal static class HalloweenShots
         album.Take("hw-pack-reward", game);
     }
 
-    private static TestGame AtHome(params int[] flags) => TestGame.AtHome(save =>
+    // The harness's usual save has been through the chain.
+    private static TestGame AtHome(params int[] flags)
+    {
+        var game = new TestGame();
+        game.WriteSaveAsIs(save => Prepare(save, flags));
+        return game.Launch().EnterHome();
+    }
+
+    private static void Prepare(GameData save, int[] flags)
     {
         for (var id = 0; id <= QuestList.JOE_2; id++)
             save.quest.Add(new QuestData(id) { state = id < QuestList.JOE_2 ? QuestState.DONE : QuestState.Start });
-        save.events.AddRange([EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.OPEN_SHOP, .. flags]);
+        save.events.AddRange([EventList.INTRO, EventList.SHOW_DEVIL, EventList.DEVIL_MINI, EventList.OPEN_SHOP, .. flags]);
         (save.gold, save.cash) = (12480, 35);
         if (save.inventory.Count == 0)
             save.inventory.Add(new());
         save.inventory[(int)InventoryNames.MAIN].items.Add(new ItemData { info_id = CurrencyItemList.HW_CANDY, uid = "candy", stackCnt = 12 });
-    });
+    }
 }
