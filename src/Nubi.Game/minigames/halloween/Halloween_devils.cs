@@ -12,11 +12,7 @@ public sealed class Halloween_devils : Component
         devils.Active = events.IsDoneEvt(EventList.HW_2) && !events.IsDoneEvt(EventList.HW_END);
     }
 
-    public void OnClick()
-    {
-        SoundManager.Instance.SoundPlay(SoundInfo.CLICK);
-        shop_hw.Show();
-    }
+    public void OnClick() => shop_hw.Show();
 
     protected override void OnEnabled() => ChkShow();
 }

@@ -114,8 +114,8 @@ internal static class HalloweenShots
         game.WaitFor<MessageWin>();
         game.Wait(0.6);
         album.Take("hw-candy-ham-message", game);
-        Messages.instance.Node.DestroyChildren();
-        game.Step();
+        game.Tap("MessageWin/Win/Close");
+        game.WaitForNo<MessageWin>();
         candy.AddToInventory(InventoryNames.MAIN);
         game.ShowLine();
         game.Wait(0.4);
@@ -127,7 +127,9 @@ internal static class HalloweenShots
     {
         using var game = AtHome();
         var shop = game.Manager<ShopManager>().cashShopUI!;
-        Messages.instance.Node.DestroyChildren();
+        game.WaitFor<MessageWin>();
+        game.Tap("MessageWin/Win/Close");
+        game.WaitForNo<MessageWin>();
         shop.Show();
         game.Wait(0.6);
         shop.OnClickTab(1);
@@ -136,7 +138,8 @@ internal static class HalloweenShots
         shop.Buy(8);
         game.Wait(0.6);
         album.Take("hw-cash-shop-pack", game);
-        shop.OnBuy(8);
+        game.Tap("PackDetail8/Win/OK");
+        game.Tap("StoreSheet/Win/Buttons/Buy");
         game.WaitFor<RewardWin>();
         game.Wait(0.8);
         album.Take("hw-pack-reward", game);
