@@ -43,6 +43,15 @@ public sealed class HalloweenChainTests
         game.Wait(1);
         Assert.Null(door.tw);
 
+        // After the third visit the kid waits on the map no more.
+        game.Tap(door);
+        game.WaitFor<RoomSelectUI>();
+        game.Wait(1);
+        Assert.False(game.Shows("RoomSelectUI/Win/HalloweenKid"));
+        Assert.False(game.IsTalking());
+        game.Tap("RoomSelectUI/Win/Close");
+        game.WaitForNo<RoomSelectUI>();
+
         // Later that day: the second candy brings five more, the third none.
         BuyCandy(game);
         Assert.Contains("다섯 개", string.Join(' ', game.ReadOn()));
