@@ -9,7 +9,7 @@ internal static class CashShopTemplates
     private const float PageWidth = 940;
     private const float PageHeight = 440;
     private static readonly Vector2 Offer = new(200, 204);
-    private static Vector2 PackOffer => new(Math.Min(380, (PageWidth - (Packs.Length - 1) * 2 * Measures.Margin) / Packs.Length), 330);
+    private static Vector2 PackOffer => new(Math.Min(380, (PageWidth - Packs.Length * 2 * Measures.Margin) / Packs.Length), 330);
     private static readonly Box Card = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box Veil = new(Palette.Stone.WithOpacity(0.55f), Measures.Radius) { Outline = (Palette.StoneShade, 4) };
 
