@@ -72,8 +72,20 @@ public sealed class TestGame : TestApp
         return Singleton<T>.Instance;
     }
 
-    /// <summary>Writes a save that has seen the opening, unless <paramref name="prepare"/> takes its flag away.</summary>
-    public void WriteSave(Action<GameData> prepare)
+    /// <summary>
+    /// Writes a save that has seen the opening, unless <paramref name="prepare"/> takes its flag away. A save that names no step
+    /// of the Halloween chain has been through it, since its notice would otherwise stand over every home once the shop has
+    /// been opened; <see cref="WriteSaveAsIs"/> writes one that has not.
+    /// </summary>
+    public void WriteSave(Action<GameData> prepare) => WriteSaveAsIs(save =>
+    {
+        prepare(save);
+        if (!save.events.Exists(id => id is >= EventList.HW_START and <= EventList.HW_END))
+            save.events.AddRange(Enumerable.Range(EventList.HW_START, EventList.HW_END - EventList.HW_START + 1));
+    });
+
+    /// <summary>Writes a save that has seen the opening and whatever <paramref name="prepare"/> makes of it.</summary>
+    public void WriteSaveAsIs(Action<GameData> prepare)
     {
         var save = new GameData();
         save.events.Add(EventList.INTRO);

@@ -19,6 +19,8 @@ internal static class MainScene
         var cashShop = CashShopTemplates.Build();
         var map = RoomTemplates.Map(out var exploreBtn);
         var interiorModUI = InteriorModTemplates.Window();
+        var shopHw = HalloweenTemplates.Shop();
+        rooms[(int)RoomName.MAIN].Node.Add(HalloweenTemplates.Stall(shopHw).At(-150, -262).Sorted(Sorting.World(0)));
 
         // The home's own windows are shown and hidden again rather than loaded.
         IPart[] windows =
@@ -30,6 +32,7 @@ internal static class MainScene
             map,
             ExploreTemplates.Window(map, exploreBtn),
             interiorModUI,
+            shopHw,
         ];
         var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
         return SceneTemplate.Build(SceneNames.MAIN, world, ui, uiManager, windows)
@@ -41,6 +44,7 @@ internal static class MainScene
                 new InteriorManager { interiorModUI = interiorModUI }.On("InteriorManager"),
                 DustTemplates.Manager(rooms[(int)RoomName.MAIN].Node.Child("Dust")),
                 new NubiManager().On("NubiManager"),
+                new HalloweenEvent().On("HalloweenEvent"),
                 RatingTemplates.Manager(hud.Child("Left/GoRateStar")));
     }
 }

@@ -29,8 +29,9 @@ public sealed class ScriptContentTests
     [Fact]
     public void Every_item_is_well_formed()
     {
-        // A comment may head a block of start points.
+        // A comment names a block of lines; a line leads on to the next node, so a comment may only follow an end.
         Assert.All(Script.Nodes().Where(node => node is not XComment), node => Assert.Equal("Item", (node as XElement)?.Name));
+        Assert.All(Script.Nodes().OfType<XComment>(), note => Assert.True(note.PreviousNode is not XElement before || TypeOf(before) == "end"));
         Assert.DoesNotContain(StartPoints, same => same.Key != null && same.Count() > 1);
         Check(Items, item => Allowed.TryGetValue(TypeOf(item), out var own)
             && !item.Elements().Select(child => $"{child.Name}").Concat(item.Attributes().Select(value => $"@{value.Name}"))

@@ -49,7 +49,13 @@ internal static class ManagersTemplate
     {
         var packs = new Node("Packs");
         root.Node.Add(packs);
-        return new IAPManager { starterPack = new StarterPack().On(packs), mmPack = new MulmiPack().On(packs), chuseokPack = new ChuseokPack().On(packs) }.On(root);
+        return new IAPManager
+        {
+            starterPack = new StarterPack().On(packs),
+            mmPack = new MulmiPack().On(packs),
+            chuseokPack = new ChuseokPack().On(packs),
+            hwPack = new HalloweenPack().On(packs),
+        }.On(root);
     }
 
     private static GameManager Root()

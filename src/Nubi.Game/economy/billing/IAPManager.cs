@@ -22,9 +22,9 @@ public sealed class IAPManager : IAPManager_base
 
     public required StarterPack starterPack;
 
-    // TODO: seasons: hwPack (HalloweenPack), placed here beside the others.
     public required MulmiPack mmPack;
     public required ChuseokPack chuseokPack;
+    public required HalloweenPack hwPack;
 
     /// <summary>What the pack at that place of the store's list holds; nothing for other products.</summary>
     public List<RewardInfo> GetPackRewards(int productIndex) => products?.ElementAtOrDefault(productIndex)?.Id switch
@@ -32,8 +32,7 @@ public sealed class IAPManager : IAPManager_base
         STARTER_PACK => starterPack.Rewards,
         MM_PACK => mmPack.Rewards,
         CHUSEOK_PACK => chuseokPack.Rewards,
-
-        // TODO: seasons: the Halloween pack's list.
+        HW_PACK => hwPack.Rewards,
         _ => [],
     };
 
@@ -58,7 +57,7 @@ public sealed class IAPManager : IAPManager_base
                 break;
             case HW_PACK:
                 Log.Info("할로윈팩 구입 완료");
-                // TODO: seasons: hwPack.GetReward()
+                hwPack.GetReward();
                 break;
             case CHUSEOK_PACK:
                 Log.Info("추석팩 구입 완료");

@@ -48,7 +48,7 @@ internal static class ShopTemplates
     // The host peeks over the panel; until something is chosen he talks up his games there.
     private static Node Host() => HamTemplates.Avatar(DetailWidth);
 
-    private static ShopDetailUI Detail()
+    internal static ShopDetailUI Detail()
     {
         var panel = new Node("Detail").With(
             Frames.Plain(DetailWidth, DetailHeight).With(
@@ -82,7 +82,7 @@ internal static class ShopTemplates
         return detail;
     }
 
-    private static ShopSlot Slot()
+    internal static ShopSlot Slot()
     {
         var card = new Card("Slot");
         var slot = new ShopSlot

@@ -11,6 +11,9 @@ public sealed class RoomSelectUI : UI
 
     public bool evt_ing;
 
+    /// <summary>The Halloween kid, who waits by the house while one of his visits is due.</summary>
+    public Node? hw_kid;
+
     private bool isLeaving;
 
     /// <summary>The door of the top menu, found when first needed: it lives in the display, not on the map.</summary>
@@ -40,6 +43,7 @@ public sealed class RoomSelectUI : UI
     public void ChkEvt_hw()
     {
         var events = EventManager.Instance;
+        hw_kid?.Active = events.IsDoneEvt(EventList.HW_START) && !events.IsDoneEvt(EventList.HW_3);
         if (events.IsDoneEvt(EventList.HW_START) && !events.IsDoneEvt(EventList.HW_1))
             Run(Evt_hw_1());
         else if (events.IsDoneEvt(EventList.HW_1) && !events.IsDoneEvt(EventList.HW_2))

@@ -26,6 +26,7 @@ internal static class RoomTemplates
                 Shop().Scaled(0.75f).At(40, GroundY + 60),
                 Gate().At(490, GroundY - 10),
                 Banner(out var banner).Scaled(0.8f).At(-104, GroundY + 40),
+                Pictures.Drawing("Halloween/map_kid").Named("HalloweenKid").At(-100, 60).Bobbing(14, 1.2f).Hidden().Into(out var kid),
                 // Under the blockers, so that a lesson that points elsewhere dims it and its hint reads whole.
                 ExploreTemplates.Button(out var puddingDialogs).At(300, -40).Into(out explore),
                 Blocker("TutorialBlocker", "거실을 눌러 봐요", LivingRoomWindow).Into(out var blocker),
@@ -39,6 +40,7 @@ internal static class RoomTemplates
             tutorialBlocker = blocker,
             tutorialBlocker_hell = hellBlocker,
             tutorialBlocker_close = closeBlocker,
+            hw_kid = kid.Node,
         }.On(window);
         explore.goPuddingBtn.roomSelectUI = map;
         banner.Clicked = map.OnClickBanner;

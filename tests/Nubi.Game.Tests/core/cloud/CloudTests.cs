@@ -148,8 +148,8 @@ public class CloudTests
         Assert.Equal("", panel.data_tx.Text);
         game.Tap("SaveNow");
         Assert.Contains("77원", panel.data_tx.Text);
-        // Its one sketch and the opening's flag.
-        Assert.Contains("\"lv-key\":\"2\"", CloudText(game));
+        // Its one sketch and its flags.
+        Assert.Contains($"\"lv-key\":\"{1 + game.Data.events.Count}\"", CloudText(game));
 
         game.Data.gold = 0;
         game.Tap("Load");

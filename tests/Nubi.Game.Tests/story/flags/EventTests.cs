@@ -17,12 +17,13 @@ public sealed class EventTests : IDisposable
     public void Flags_are_kept_once_in_the_order_done_and_in_the_current_record()
     {
         var flags = EventManager.Instance;
+        List<int> before = [.. game.Data.events];
         flags.DoneEvt(EventList.NO_MOM);
         flags.DoneEvt(EventList.SHOW_DEVIL);
         flags.DoneEvt(EventList.NO_MOM);
-        Assert.Equal([0, 5, 3], game.Data.events);
+        Assert.Equal([.. before, 5, 3], game.Data.events);
         Assert.Contains("이미 완료한 이벤트입니다 : 5", game.Logs);
-        Assert.Equal((true, 3), (flags.IsDoneEvt(EventList.NO_MOM), flags.GetDoneEvtCount()));
+        Assert.Equal((true, before.Count + 2), (flags.IsDoneEvt(EventList.NO_MOM), flags.GetDoneEvtCount()));
 
         GameManager.Instance.GameData = new GameData();
         Assert.Equal((false, 0), (flags.IsDoneEvt(EventList.NO_MOM), flags.GetDoneEvtCount()));
