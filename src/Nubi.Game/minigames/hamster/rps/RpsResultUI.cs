@@ -60,7 +60,6 @@ public sealed class RpsResultUI : MessageWin
             return;
         granted = true;
         GameManager.Instance.GameData.cash += result.reward;
-        // TODO: Halloween candy chain: item 815 is defined with the candy chain; until then there is no candy to add.
         if (ItemManager.Instance.GetInfo(HW_CANDY_ITEM) is EventItem candy)
         {
             for (var i = 0; i < result.reward_c; i++)
