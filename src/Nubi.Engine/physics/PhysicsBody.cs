@@ -14,6 +14,9 @@ public sealed class PhysicsBody : Component
 
     public BodyKind Kind { get; init; } = BodyKind.Dynamic;
 
+    /// <summary>Whether the node turns with the body. An upright picture draws several times faster than a turned one.</summary>
+    public bool TurnsNode { get; init; } = true;
+
     /// <summary>Whether it keeps upright whatever hits it.</summary>
     public bool FixedRotation
     {
@@ -102,7 +105,8 @@ public sealed class PhysicsBody : Component
         if (body == null || world == null)
             return;
         Node.WorldPosition = world.ToUnits(body.Position);
-        Node.Rotation = float.RadiansToDegrees(body.Rotation);
+        if (TurnsNode)
+            Node.Rotation = float.RadiansToDegrees(body.Rotation);
     }
 
     internal void Report(PhysicsBody other) => Touched?.Invoke(other);

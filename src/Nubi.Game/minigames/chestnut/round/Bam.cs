@@ -3,7 +3,7 @@ namespace Nubi.Game;
 /// <summary>A falling chestnut, which the pool hands out again and again. Each kind reacts to the ground and to a catch.</summary>
 public class Bam : Component
 {
-    public static readonly Color CaughtColor = new(0, 1, 0);
+    public static readonly Color CaughtColor = new(0, 255, 0);
 
     public required PhysicsBody rb;
     public required Image sprite;

@@ -9,14 +9,14 @@ internal static class BamHeroine
     public static readonly Collider[] NormalShape =
     [
         Collider.Box(64, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
-        Collider.Polygon(new(-66, 176), new(66, 176), new(70, 186), new(-70, 186)) with { Friction = 1.2f, Density = 2 },
+        Collider.Polygon(new(-66, 166), new(66, 166), new(70, 176), new(-70, 176)) with { Friction = 1.2f, Density = 2 },
     ];
 
     // The devil spreads his wings under the tray: a wider catch.
     public static readonly Collider[] DevilShape =
     [
         Collider.Box(64, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
-        Collider.Polygon(new(-104, 176), new(104, 176), new(110, 188), new(-110, 188)) with { Friction = 1.2f, Density = 2 },
+        Collider.Polygon(new(-104, 166), new(104, 166), new(110, 177), new(-110, 177)) with { Friction = 1.2f, Density = 2 },
     ];
 
     public static Node Build(out chuseok.Player player)
@@ -53,11 +53,8 @@ internal static class BamHeroine
         new Animator(
             new AnimationState("Ready", 1.2f, time => (pose.Y, pose.Rotation) = (3 * MathF.Sin(time * MathF.Tau), 0)),
             new AnimationState("Idle", 1.2f, time => (pose.Y, pose.Rotation) = (3 * MathF.Sin(time * MathF.Tau), 0)),
-            new AnimationState("Run", 0.36f, time =>
-            {
-                pose.Y = 9 * MathF.Abs(MathF.Sin(time * MathF.Tau));
-                pose.Rotation = -4;
-            }),
+            // A bob without a lean: her picture stays upright, which draws far quicker.
+            new AnimationState("Run", 0.36f, time => (pose.Y, pose.Rotation) = (9 * MathF.Abs(MathF.Sin(time * MathF.Tau)), 0)),
             new AnimationState("Dead", 1, _ => (pose.Y, pose.Rotation) = (0, 0)))
             .OnTrigger("start", "Idle", from: "Ready")
             .When("Idle", "Run", anim => anim.GetFloat("speed") > 0)

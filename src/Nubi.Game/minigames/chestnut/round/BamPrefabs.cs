@@ -8,10 +8,12 @@ internal static class BamPrefabs
     public static Node Plain()
     {
         var look = Pictures.Drawing("Round/bam").Named("Look");
-        var bam = Make(new PlainBam { rb = Body(0.4f), sprite = look }, look, "Bam");
+        // Plain chestnuts are many and stay upright on screen: a fever shower of turned pictures would cost the frame.
+        var bam = Make(new PlainBam { rb = Body(0.4f, turns: false), sprite = look }, look, "Bam");
+        var whole = look.Sprite!;
         var animator = new Animator(
-            new AnimationState("Fall", 1, _ => (look.Node.Scale, look.Alpha) = (Vector2.One, 1)),
-            BamState.Burst(bam, look.Node),
+            new AnimationState("Fall", 1, _ => (look.Sprite, look.Alpha) = (whole, 1)),
+            BamState.Burst(bam, look, Pictures.Load("Round/bam_burst")),
             new AnimationState("Gone", 1, _ => look.Alpha = 0))
             .OnTrigger("poop", "Poop", from: "Fall");
         bam.animator = animator;
@@ -34,8 +36,8 @@ internal static class BamPrefabs
 
     private static Image Look(string name) => Pictures.Drawing("Round/" + name).Named("Look");
 
-    private static PhysicsBody Body(float bounce, float radius = Radius) =>
-        new() { Colliders = [Collider.Circle(radius) with { Friction = 0.8f, Bounce = bounce, Density = 1 }] };
+    private static PhysicsBody Body(float bounce, float radius = Radius, bool turns = true) =>
+        new() { TurnsNode = turns, Colliders = [Collider.Circle(radius) with { Friction = 0.8f, Bounce = bounce, Density = 1 }] };
 
     private static Node Special(Bam bam, string name) => Make(bam, bam.sprite, name).Node;
 

@@ -5,11 +5,12 @@ public static class BamState
 {
     public const float Seconds = 0.4f;
 
-    public static AnimationState Burst(Bam bam, Node look) =>
+    // The burst swaps in the open shell and fades it, at one size, so that a shower of landings asks for no new rasters.
+    public static AnimationState Burst(Bam bam, Image look, Sprite burst) =>
         new("Poop", Seconds, time =>
         {
-            look.Scale = new Vector2(1 + 0.5f * time, 1 - 0.6f * time);
-            look.Alpha = 1 - time;
+            look.Sprite = burst;
+            look.Alpha = 1 - time * time;
         })
         {
             Next = "Gone",
