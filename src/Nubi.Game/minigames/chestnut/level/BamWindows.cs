@@ -3,9 +3,9 @@ namespace Nubi.Game;
 internal static class BamWindows
 {
     private const float OverWidth = 640;
-    private const float OverHeight = 520;
+    private const float OverHeight = 470;
     private const float LvWidth = 520;
-    private const float LvHeight = 420;
+    private const float LvHeight = 380;
 
     public static GameOverUI GameOver()
     {
@@ -63,7 +63,7 @@ internal static class BamWindows
                 Pictures.Drawing("Round/lvup").At(0, 20),
                 new Node("Area").At(0, 20).With(
                     Texts.Figure("Title_tx").Outlined().Scaled(1.4f).At(0, -8)),
-                Texts.Body("Msg", "밤 따기 실력이 늘었어요!").Colored(Palette.Cocoa).At(0, -110),
+                Texts.Body("Msg", "밤 따기 실력이 늘었어요!").Colored(Palette.Cocoa).At(0, -116),
                 Buttons.Close().At(LvWidth / 2 - 20, LvHeight / 2 - 20)));
         return new BamLvUp().On(window);
     }

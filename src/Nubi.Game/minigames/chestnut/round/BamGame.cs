@@ -261,7 +261,13 @@ public sealed partial class BamGame : Singleton<BamGame>
         world.Stepping += ApplyFinger;
     }
 
-    protected override void OnStarted() => Run(StartSequence());
+    protected override void OnStarted()
+    {
+        leftTime = PLAY_TIME;
+        UpdateTime();
+        UpdateBest();
+        Run(StartSequence());
+    }
 
     private void ApplyFinger()
     {

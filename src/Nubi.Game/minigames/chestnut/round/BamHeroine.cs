@@ -5,18 +5,18 @@ internal static class BamHeroine
 {
     public const float BodyHeight = 150;
 
-    // She holds a winnowing tray over her head: the pile rides on it, and only a careful runner keeps it.
-    public static readonly Collider[] NormalShape =
-    [
-        Collider.Box(64, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
-        Collider.Polygon(new(-66, 166), new(66, 166), new(70, 176), new(-70, 176)) with { Friction = 1.2f, Density = 2 },
-    ];
+    // She holds a winnowing tray on her bun: the pile rides on it between two low rims, and only a careful runner keeps it.
+    public static readonly Collider[] NormalShape = Shape(70);
 
     // The devil spreads his wings under the tray: a wider catch.
-    public static readonly Collider[] DevilShape =
+    public static readonly Collider[] DevilShape = Shape(108);
+
+    private static Collider[] Shape(float half) =>
     [
-        Collider.Box(64, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
-        Collider.Polygon(new(-104, 166), new(104, 166), new(110, 177), new(-110, 177)) with { Friction = 1.2f, Density = 2 },
+        Collider.Box(96, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
+        Collider.Polygon(new(-half + 4, 162), new(half - 4, 162), new(half, 172), new(-half, 172)) with { Friction = 1.4f, Density = 2 },
+        Collider.Box(8, 14, new(-half + 4, 178)) with { Friction = 1, Density = 1 },
+        Collider.Box(8, 14, new(half - 4, 178)) with { Friction = 1, Density = 1 },
     ];
 
     public static Node Build(out chuseok.Player player)

@@ -9,7 +9,7 @@ internal static class BamPrefabs
     {
         var look = Pictures.Drawing("Round/bam").Named("Look");
         // Plain chestnuts are many and stay upright on screen: a fever shower of turned pictures would cost the frame.
-        var bam = Make(new PlainBam { rb = Body(0.4f, turns: false), sprite = look }, look, "Bam");
+        var bam = Make(new PlainBam { rb = Body(0.08f, turns: false), sprite = look }, look, "Bam");
         var whole = look.Sprite!;
         var animator = new Animator(
             new AnimationState("Fall", 1, _ => (look.Sprite, look.Alpha) = (whole, 1)),
@@ -37,7 +37,7 @@ internal static class BamPrefabs
     private static Image Look(string name) => Pictures.Drawing("Round/" + name).Named("Look");
 
     private static PhysicsBody Body(float bounce, float radius = Radius, bool turns = true) =>
-        new() { TurnsNode = turns, Colliders = [Collider.Circle(radius) with { Friction = 0.8f, Bounce = bounce, Density = 1 }] };
+        new() { TurnsNode = turns, Colliders = [Collider.Circle(radius) with { Friction = 0.9f, Bounce = bounce, Density = 1 }] };
 
     private static Node Special(Bam bam, string name) => Make(bam, bam.sprite, name).Node;
 
