@@ -194,7 +194,7 @@ public sealed class BamRoundTests
         var second = game.Drop<PlainBam>(director.bam_prefab, game.HeroineX());
         game.WaitUntil(() => second.Node.Parent == director.player.Node, 2);
         Assert.False(second.rb.Simulated);
-        Assert.Equal(Bam.CaughtColor, second.sprite.Color);
+        Assert.Equal("Round/bam_caught", second.sprite.Sprite!.ToString());
     }
 
     [Fact]

@@ -3,13 +3,17 @@ namespace Nubi.Game;
 /// <summary>A falling chestnut, which the pool hands out again and again. Each kind reacts to the ground and to a catch.</summary>
 public class Bam : Component
 {
-    public static readonly Color CaughtColor = new(0, 255, 0);
 
     public required PhysicsBody rb;
     public required Image sprite;
     public Animator? animator;
+
+    /// <summary>How a caught chestnut looks: green. A picture of its own, since a tint on every caught one costs the frame.</summary>
+    public Sprite? caughtSprite;
     public BamTag tag = null!;
     public PhysicsBody? collision;
+
+    private Sprite? look;
 
     public bool IsCaught => tag.tag == BamTag.PLAYER;
 
@@ -23,6 +27,7 @@ public class Bam : Component
     protected override void OnCreated()
     {
         tag = Node.Get<BamTag>() ?? Node.Attach(new BamTag());
+        look = sprite.Sprite;
         rb.Touched += OnTouched;
     }
 
@@ -31,7 +36,7 @@ public class Bam : Component
         rb.FixedRotation = false;
         rb.Simulated = true;
         tag.tag = BamTag.UNTAGGED;
-        sprite.Color = Color.White;
+        (sprite.Color, sprite.Sprite) = (Color.White, look);
         animator?.Play("Fall");
     }
 

@@ -9,10 +9,9 @@ internal static class BamPrefabs
     {
         var look = Pictures.Drawing("Round/bam").Named("Look");
         // Plain chestnuts are many and stay upright on screen: a fever shower of turned pictures would cost the frame.
-        var bam = Make(new PlainBam { rb = Body(0.08f, turns: false), sprite = look }, look, "Bam");
-        var whole = look.Sprite!;
+        var bam = Make(new PlainBam { rb = Body(0.08f, turns: false), sprite = look, caughtSprite = Pictures.Load("Round/bam_caught") }, look, "Bam");
         var animator = new Animator(
-            new AnimationState("Fall", 1, _ => (look.Sprite, look.Alpha) = (whole, 1)),
+            new AnimationState("Fall", 1, _ => look.Alpha = 1),
             BamState.Burst(bam, look, Pictures.Load("Round/bam_burst")),
             new AnimationState("Gone", 1, _ => look.Alpha = 0))
             .OnTrigger("poop", "Poop", from: "Fall");

@@ -20,7 +20,7 @@ public sealed class PlainBam : Bam
         if (IsCaught && !game.onGlue)
             return;
         tag.tag = BamTag.PLAYER;
-        sprite.Color = CaughtColor;
+        sprite.Sprite = caughtSprite ?? sprite.Sprite;
         SoundManager.Instance.SoundPlay(SoundInfo.SHOP_BUY);
         if (!game.onGlue)
             return;
