@@ -67,7 +67,12 @@ public sealed class BamDongsan : Component
         endingBanner.Active = Bam.ending_clear;
         yield return Wait.Seconds(0.3f);
 
-        // TODO: chestnut level-up window: when bamData.lvUp is set, clear it and BamLvUp.SHOW().
+        if (Bam.lvUp)
+        {
+            Bam.lvUp = false;
+            BamLvUp.SHOW();
+        }
+
         if (Bam.ending_clear && !ChkEvt(EventList.CHUSEOK_ENDING))
             DialogueManager.Instance.Begin("chuseok_ending_after", () => EventManager.Instance.DoneEvt(EventList.CHUSEOK_ENDING));
     }

@@ -37,6 +37,22 @@ public sealed class HillVisitTests
     }
 
     [Fact]
+    public void A_level_gained_in_the_round_is_shown_once_on_the_next_visit()
+    {
+        using var game = TestGame.AtHome(save => (save.bamData.lvUp, save.bamData.lv) = (true, 5));
+        Hill.Settled(game.Data, lvIdx: 5);
+        game.OnHill();
+        game.WaitFor<BamLvUp>();
+        Assert.False(game.Data.bamData.lvUp);
+        Messages.instance.CloseAllWin();
+        game.WaitForNo<BamLvUp>();
+
+        game.OnHill();
+        game.Wait(1);
+        Assert.Null(game.Shown<BamLvUp>());
+    }
+
+    [Fact]
     public void The_tree_never_offers_the_booster_while_one_is_left_and_otherwise_now_and_then_for_a_video()
     {
         ScriptedVideo? video = null;
