@@ -33,20 +33,26 @@ public sealed class ChuseokStoryTests
         game.WaitUntil(() => !director.cannotClick.Active);
         Assert.False(director.shop_nun.Active);
 
-        game.PlayRound(chestnuts: 120, lvIdx: 0);
-        game.ReadOn();
-        director = game.HillDirector();
-        game.WaitUntil(() => !director.cannotClick.Active);
+        // The rounds, really played: the first with the nun's lesson, which opens her stall; the hamster's at level 3; then on
+        // to level 5 and the ticket's 300 chestnuts.
+        List<string> heard = [];
+        var rounds = 1;
+        game.PlayRound();
+        director = Arrive(game, heard);
         Assert.True(director.shop_nun.IsShown);
         Assert.False(director.shop_ham.Active);
+        while (game.Data.bamData.GetLv() < 5 || game.Chestnuts() < 300)
+        {
+            game.PlayRound();
+            rounds++;
+            director = Arrive(game, heard);
+            Assert.Equal(game.Data.bamData.GetLv() >= 3, director.shop_ham.IsShown);
+        }
 
-        game.PlayRound(chestnuts: 100, lvIdx: 2);
-        Assert.Contains(game.ReadOn(), line => line.Contains("햄부상 가게"));
-        game.PlayRound(chestnuts: 100, lvIdx: 4);
-        director = game.HillDirector();
-        game.WaitUntil(() => !director.cannotClick.Active);
-        Assert.False(game.IsTalking());
+        Assert.Contains(heard, line => line.Contains("햄부상 가게"));
+        Assert.True(rounds >= 3, $"{rounds} rounds");
         Assert.False(director.ticketBtn.Active);
+        var chestnuts = game.Chestnuts();
 
         // The ticket: bought, heard out, and gone from every bag, and the button shows within the visit.
         var stall = director.shop_nun.Require<ShopObj_nun>();
@@ -57,7 +63,7 @@ public sealed class ChuseokStoryTests
         game.Tap("ShopUI_nun/Detail/Win/Buttons/OK");
         Assert.Contains(game.ReadOn(), line => line.Contains("한가위 초대권"));
         Assert.True(game.Data.bamData.ending_ready);
-        Assert.Equal(20, game.Chestnuts());
+        Assert.Equal(chestnuts - 300, game.Chestnuts());
         Assert.All(new[] { InventoryNames.MAIN, InventoryNames.EVENT }, bag =>
             Assert.Equal(0, InventoryManager.Instance.GetInventory(bag).GetItemCount(4100)));
         game.WaitUntil(() => director.ticketBtn.IsShown);
@@ -71,5 +77,25 @@ public sealed class ChuseokStoryTests
         Assert.Equal(1, InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetItemCount(4110));
         game.Wait(2);
         Assert.True(game.Find("HUD/Left/ChuseokBtn").X < Measures.Left - 100);
+    }
+
+    // Settles a visit: reads what is said, closes the level-up window, and waits until the hill answers taps.
+    private static BamDongsan Arrive(TestGame game, List<string> heard)
+    {
+        var director = game.HillDirector();
+        var settled = false;
+        for (var step = 0; step < 200; step++)
+        {
+            if (game.IsTalking())
+                heard.AddRange(game.ReadOn());
+            else if (game.Shown<BamLvUp>() is { IsClosing: false })
+                game.Tap("BamLvUp/Win/Close");
+            else if (!director.cannotClick.Active && game.Shown<BamLvUp>() == null && step > 0 && settled)
+                return director;
+            settled = !director.cannotClick.Active && !game.IsTalking() && game.Shown<BamLvUp>() == null;
+            game.Wait(0.5);
+        }
+
+        throw new Xunit.Sdk.XunitException("The hill never settled");
     }
 }

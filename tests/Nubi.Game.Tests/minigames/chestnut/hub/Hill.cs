@@ -40,17 +40,42 @@ internal static class Hill
     public static BamDongsan HillDirector(this TestGame game) => game.App.Root.GetAllBelow<BamDongsan>().Single();
 
     /// <summary>
-    /// Taps the tree, and stands in for the round scene, which is another team's and bare here: the first round's flag, the
-    /// chestnuts it pays and the level it reaches, then the way back to the hill as its game-over window takes it.
+    /// Taps the tree (turning down a boost for a video) and plays the round with the finger: under the lowest falling chestnut
+    /// that is no bomb, off to the basket once the tray holds eight or the clock runs low, then takes the plain pay back to the
+    /// hill. Answers the round's score.
     /// </summary>
-    public static void PlayRound(this TestGame game, int chestnuts, int lvIdx)
+    public static int PlayRound(this TestGame game)
     {
         game.Tap(game.Find("World/Tree/Figure"));
-        game.WaitForScene(SceneNames.BAM_GAME);
-        EventManager.Instance.DoneEvt(EventList.CHUSEOK_BAM_GAME);
-        game.GiveChestnuts(chestnuts);
-        game.Data.bamData.lv = Math.Max(game.Data.bamData.lv, lvIdx);
-        SceneController.LOAD_SCENE(SceneNames.BAM_DONGSAN, SceneTransEffect.ROUND);
+        game.WaitUntil(() => game.Shown<ConfirmWin>() != null || game.Scene == SceneNames.BAM_GAME, what: "the round or the boost");
+        if (game.Scene != SceneNames.BAM_GAME)
+        {
+            game.Tap("BamBoostConfirmUI/Win/Buttons/Close");
+            game.WaitForScene(SceneNames.BAM_GAME);
+        }
+
+        var round = game.Manager<BamGame>();
+        game.WaitUntil(() => round.state == GameState.Playing || game.IsTalking(), 10, "the countdown or the lesson");
+        if (game.IsTalking())
+            game.ReadOn();
+        game.WaitForPlay();
+
+        while (round.state == GameState.Playing)
+        {
+            var caught = game.App.Root.GetAllBelow<Bam>().Count(bam => bam.IsCaught);
+            var target = caught >= 8 || round.leftTime < 3
+                ? game.CollectorX()
+                : game.Falling().Where(bam => bam is not Boom_Bam && !bam.IsCaught).OrderBy(bam => bam.Node.WorldPosition.Y)
+                    .Select(bam => (float?)bam.Node.WorldPosition.X).FirstOrDefault() ?? 0;
+            game.HoldAt(target);
+            game.Wait(0.05);
+        }
+
+        game.Lift();
+        var score = round.score;
+        game.WaitFor<GameOverUI>(5);
+        game.Tap("GameOverUI/Win/Normal");
         game.WaitForScene(SceneNames.BAM_DONGSAN);
+        return score;
     }
 }
