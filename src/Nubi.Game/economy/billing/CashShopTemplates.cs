@@ -22,7 +22,7 @@ internal static class CashShopTemplates
     private static readonly (int Idx, string Title, string Blurb, Color Disc)[] Packs =
     [
         (6, "처음 꾸러미", "처음 온 손님 한정!", Palette.Berry),
-        (7, "추석 꾸러미", "한가위에만 파는 밤 한 짐!", Palette.Wood),
+        (7, "추석 꾸러미", "한가위 한정, 밤 한 짐!", Palette.Wood),
         (8, "할로윈 꾸러미", "꼬마 악마도 탐내요", Palette.Peach),
         (9, "멀미미 꾸러미", "멀미미가 골라 담았어요", Palette.Lilac),
     ];
