@@ -41,16 +41,10 @@ public sealed class FollowListUI_ranking : FollowSlotContainerUI, IRankingUI
         UIAction.Click(button, LoadList);
     }
 
-    /// <summary>Competition ranks over the whole list, afresh from #1: ties share a rank and the next lower count skips past them.</summary>
     public void SetRanking()
     {
-        rankings = new(ReferenceEqualityComparer.Instance);
-        for (var idx = 0; idx < users.Count; idx++)
-        {
-            rankIdx = idx == 0 || users[idx].following < users[idx - 1].following ? idx + 1 : rankIdx;
-            rankings[users[idx]] = rankIdx;
-        }
-
+        rankings = CompetitionRanks.Of(users);
+        rankIdx = users.Count > 0 ? rankings[users[^1]] : 1;
         startIdx = users.Count;
     }
 

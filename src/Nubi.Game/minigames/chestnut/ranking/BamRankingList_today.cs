@@ -48,18 +48,10 @@ public sealed class BamRankingList_today : FollowSlotContainerUI, IRankingUI
         UIAction.Click(button, LoadList);
     }
 
-    /// <summary>Competition ranks over the held entries, afresh from #1: ties share a rank and the next lower score skips past them.</summary>
     public void SetRanking()
     {
-        rankings = new(ReferenceEqualityComparer.Instance);
-        var previous = -1;
-        for (var idx = 0; idx < users.Count; idx++)
-        {
-            rankIdx = idx == 0 || users[idx].following < previous ? idx + 1 : rankIdx;
-            rankings[users[idx]] = rankIdx;
-            previous = users[idx].following;
-        }
-
+        rankings = CompetitionRanks.Of(users);
+        rankIdx = users.Count > 0 ? rankings[users[^1]] : 1;
         startIdx = users.Count;
     }
 
