@@ -109,6 +109,11 @@ public sealed class PhysicsBody : Component
             Node.Rotation = float.RadiansToDegrees(body.Rotation);
     }
 
+    /// <summary>Counts the body's stays in the world: each joining begins a new one.</summary>
+    internal int Stay { get; private set; }
+
+    internal bool IsStaying(int stay) => body != null && Stay == stay;
+
     internal void Report(PhysicsBody other) => Touched?.Invoke(other);
 
     protected override void OnEnabled()
@@ -123,6 +128,7 @@ public sealed class PhysicsBody : Component
     {
         world = Node.GetAbove<PhysicsWorld>() ?? throw new InvalidOperationException($"\"{Node.Path}\" has no physics world above it.");
         var simulation = world.Simulation;
+        Stay++;
         body = new Aether.Dynamics.Body
         {
             BodyType = Kind switch

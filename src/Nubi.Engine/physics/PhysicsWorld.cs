@@ -12,7 +12,7 @@ public sealed class PhysicsWorld : Component, IUpdatable
 
     private readonly List<StepRoutine> routines = [];
     private readonly List<(double Due, Action Work)> posted = [];
-    private readonly List<(PhysicsBody Body, PhysicsBody Other)> contacts = [];
+    private readonly List<(PhysicsBody Body, int Stay, PhysicsBody Other, int OtherStay)> contacts = [];
     private readonly List<PhysicsBody> bodies = [];
     private Aether.Dynamics.World? world;
     private double? start;
@@ -70,13 +70,9 @@ public sealed class PhysicsWorld : Component, IUpdatable
 
     internal void Enlist(PhysicsBody body) => bodies.Add(body);
 
-    internal void Dismiss(PhysicsBody body)
-    {
-        bodies.Remove(body);
-        contacts.RemoveAll(contact => contact.Body == body || contact.Other == body);
-    }
+    internal void Dismiss(PhysicsBody body) => bodies.Remove(body);
 
-    internal void Touch(PhysicsBody body, PhysicsBody other) => contacts.Add((body, other));
+    internal void Touch(PhysicsBody body, PhysicsBody other) => contacts.Add((body, body.Stay, other, other.Stay));
 
     void IUpdatable.Update() => CatchUp();
 
@@ -119,11 +115,12 @@ public sealed class PhysicsWorld : Component, IUpdatable
         foreach (var body in bodies)
             body.Follow();
 
-        // Contacts are told after the step, when bodies may be changed again; one that a report removed is not told.
+        // Contacts are told after the step, when bodies may be changed again. One whose body a report took out of the
+        // world is not told, even when the body is back by then: it met the other in a stay that is over.
         for (var i = 0; i < contacts.Count; i++)
         {
-            var (body, other) = contacts[i];
-            if (body.IsRunning && other.IsRunning)
+            var (body, stay, other, otherStay) = contacts[i];
+            if (body.IsRunning && other.IsRunning && body.IsStaying(stay) && other.IsStaying(otherStay))
                 App.Guard(() => body.Report(other));
         }
 

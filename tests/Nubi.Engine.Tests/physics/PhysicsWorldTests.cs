@@ -24,6 +24,27 @@ public sealed class PhysicsWorldTests : EngineTest
     }
 
     [Fact]
+    public void Balls_that_land_in_one_step_are_all_told_even_when_the_first_report_takes_its_ball_out()
+    {
+        var world = new PhysicsWorld { UnitsPerMetre = 100, Gravity = new Vector2(0, -1000) };
+        var floor = new PhysicsBody { Kind = BodyKind.Static, Colliders = [Collider.Edge(new(-500, 0), new(500, 0))] };
+        var balls = Enumerable.Range(0, 4).Select(_ => new PhysicsBody { Colliders = [Collider.Circle(10)] }).ToList();
+        List<string> landed = [];
+        foreach (var ball in balls)
+        {
+            ball.Touched += _ =>
+            {
+                landed.Add(ball.Node.Name);
+                ball.Simulated = false;
+            };
+        }
+
+        Game.Add(world.On("World").With([floor.On("Floor"), .. balls.Select((ball, i) => ball.On("Ball" + i).At(i * 40, 100))]));
+        Game.Wait(1);
+        Assert.Equal(["Ball0", "Ball1", "Ball2", "Ball3"], landed.Order());
+    }
+
+    [Fact]
     public void Routines_and_posted_work_run_on_whole_steps_from_the_moment_they_were_given()
     {
         var world = new PhysicsWorld { StepSeconds = 0.1f };
