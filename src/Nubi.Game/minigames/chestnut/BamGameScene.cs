@@ -18,9 +18,10 @@ internal static class BamGameScene
             BamField.Backdrop(),
             BamField.Ground(Ground),
             collector.Node.At(CollectorX, Ground),
+            // Chestnuts are drawn behind her, so that the basket's front hides the bottom of the pile.
+            bams,
             heroine.At(0, Ground),
-            player.devil.Named("DevilRunaway"),
-            bams);
+            player.devil.Named("DevilRunaway"));
         var hud = BamHud.Build(out var texts);
         var gameOver = BamWindows.GameOver();
         var director = new BamGame

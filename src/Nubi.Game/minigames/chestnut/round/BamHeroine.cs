@@ -1,22 +1,27 @@
 namespace Nubi.Game;
 
 /// <summary>The heroine of the round with her two bodies, normal and devil, each in four looks: plain or helmet, on foot or on rollers.</summary>
-internal static class BamHeroine
+public static class BamHeroine
 {
     public const float BodyHeight = 150;
 
-    // She holds a winnowing tray on her bun: the pile rides on it between two low rims, and only a careful runner keeps it.
-    public static readonly Collider[] NormalShape = Shape(70);
+    public const float BasketFloor = 172;
+    public const float BasketSides = 40;
 
-    // The devil spreads his wings under the tray: a wider catch.
-    public static readonly Collider[] DevilShape = Shape(108);
+    // She carries a bamboo basket on her bun. Its sides hold a pile of ten while she creeps along; a dash or a turn
+    // throws the top of the pile over them.
+    public static readonly Collider[] NormalShape = Shape(100);
+
+    // The devil spreads his wings under a longer basket: a wider catch.
+    public static readonly Collider[] DevilShape = Shape(130);
 
     private static Collider[] Shape(float half) =>
     [
         Collider.Box(96, BodyHeight, new(0, BodyHeight / 2)) with { Friction = 0.6f, Density = 6 },
-        Collider.Polygon(new(-half + 4, 162), new(half - 4, 162), new(half, 172), new(-half, 172)) with { Friction = 1.4f, Density = 2 },
-        Collider.Box(8, 14, new(-half + 4, 178)) with { Friction = 1, Density = 1 },
-        Collider.Box(8, 14, new(half - 4, 178)) with { Friction = 1, Density = 1 },
+        Collider.Polygon(new(-half + 4, BasketFloor - 10), new(half - 4, BasketFloor - 10), new(half, BasketFloor), new(-half, BasketFloor))
+            with { Friction = 2, Density = 2 },
+        Collider.Box(8, BasketSides, new(-half + 4, BasketFloor + BasketSides / 2)) with { Friction = 1, Density = 1 },
+        Collider.Box(8, BasketSides, new(half - 4, BasketFloor + BasketSides / 2)) with { Friction = 1, Density = 1 },
     ];
 
     public static Node Build(out chuseok.Player player)

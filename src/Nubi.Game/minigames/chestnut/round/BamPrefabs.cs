@@ -35,8 +35,9 @@ internal static class BamPrefabs
 
     private static Image Look(string name) => Pictures.Drawing("Round/" + name).Named("Look");
 
+    // Chestnuts roll, so that a pile settles into the basket; their grip on each other is what a careful runner keeps.
     private static PhysicsBody Body(float bounce, float radius = Radius, bool turns = true) =>
-        new() { TurnsNode = turns, Colliders = [Collider.Circle(radius) with { Friction = 0.9f, Bounce = bounce, Density = 1 }] };
+        new() { TurnsNode = turns, Colliders = [Collider.Circle(radius) with { Friction = 1.2f, Bounce = bounce, Density = 1 }] };
 
     private static Node Special(Bam bam, string name) => Make(bam, bam.sprite, name).Node;
 

@@ -34,14 +34,15 @@ public sealed class ChuseokStoryTests
         Assert.False(director.shop_nun.Active);
 
         // The rounds, really played: the first with the nun's lesson, which opens her stall; the hamster's at level 3; then on
-        // to level 5 and the ticket's 300 chestnuts.
+        // to level 5 and the ticket's price, in about ten rounds.
+        var ticket = ItemManager.Instance.GetInfo(4100)!.price;
         List<string> heard = [];
         var rounds = 1;
         game.PlayRound();
         director = Arrive(game, heard);
         Assert.True(director.shop_nun.IsShown);
         Assert.False(director.shop_ham.Active);
-        while (game.Data.bamData.GetLv() < 5 || game.Chestnuts() < 300)
+        while (game.Data.bamData.GetLv() < 5 || game.Chestnuts() < ticket)
         {
             game.PlayRound();
             rounds++;
@@ -50,7 +51,7 @@ public sealed class ChuseokStoryTests
         }
 
         Assert.Contains(heard, line => line.Contains("햄부상 가게"));
-        Assert.True(rounds >= 3, $"{rounds} rounds");
+        Assert.InRange(rounds, 6, 14);
         Assert.False(director.ticketBtn.Active);
         var chestnuts = game.Chestnuts();
 
@@ -63,7 +64,7 @@ public sealed class ChuseokStoryTests
         game.Tap("ShopUI_nun/Detail/Win/Buttons/OK");
         Assert.Contains(game.ReadOn(), line => line.Contains("한가위 초대권"));
         Assert.True(game.Data.bamData.ending_ready);
-        Assert.Equal(chestnuts - 300, game.Chestnuts());
+        Assert.Equal(chestnuts - ticket, game.Chestnuts());
         Assert.All(new[] { InventoryNames.MAIN, InventoryNames.EVENT }, bag =>
             Assert.Equal(0, InventoryManager.Instance.GetInventory(bag).GetItemCount(4100)));
         game.WaitUntil(() => director.ticketBtn.IsShown);

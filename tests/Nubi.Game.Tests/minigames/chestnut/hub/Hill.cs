@@ -40,9 +40,9 @@ internal static class Hill
     public static BamDongsan HillDirector(this TestGame game) => game.App.Root.GetAllBelow<BamDongsan>().Single();
 
     /// <summary>
-    /// Taps the tree (turning down a boost for a video) and plays the round with the finger: under the lowest falling chestnut
-    /// that is no bomb, off to the basket once the tray holds eight or the clock runs low, then takes the plain pay back to the
-    /// hill. Answers the round's score.
+    /// Taps the tree (turning down a boost for a video) and plays the round with the finger, as a fair player would: under the
+    /// next chestnut she can still reach, out of the way of bombs, creeping once the basket holds a few, and off to the
+    /// collector with ten or when the clock runs low; then takes the plain pay back to the hill. Answers the round's score.
     /// </summary>
     public static int PlayRound(this TestGame game)
     {
@@ -62,13 +62,8 @@ internal static class Hill
 
         while (round.state == GameState.Playing)
         {
-            var caught = game.App.Root.GetAllBelow<Bam>().Count(bam => bam.IsCaught);
-            var target = caught >= 8 || round.leftTime < 3
-                ? game.CollectorX()
-                : game.Falling().Where(bam => bam is not Boom_Bam && !bam.IsCaught).OrderBy(bam => bam.Node.WorldPosition.Y)
-                    .Select(bam => (float?)bam.Node.WorldPosition.X).FirstOrDefault() ?? 0;
-            game.HoldAt(target);
-            game.Wait(0.05);
+            game.HoldAt(NextMove(game, round));
+            game.Step();
         }
 
         game.Lift();
@@ -77,5 +72,34 @@ internal static class Hill
         game.Tap("GameOverUI/Win/Normal");
         game.WaitForScene(SceneNames.BAM_DONGSAN);
         return score;
+    }
+
+    private const float Reach = 100;
+
+    private static float NextMove(TestGame game, BamGame round)
+    {
+        var here = game.HeroineX();
+        var basket = round.player.Node.WorldPosition.Y + BamHeroine.BasketFloor;
+        var falling = game.Falling().Where(bam => !bam.IsCaught && bam.Node.WorldPosition.Y > basket + 20)
+            .Select(bam => (bam, x: bam.Node.WorldPosition.X, eta: Eta(bam, basket, -round.world.Gravity.Y))).ToList();
+        var bombs = falling.Where(thing => thing.bam is Boom_Bam).ToList();
+        if (bombs.FirstOrDefault(bomb => bomb.eta < 0.9f && MathF.Abs(bomb.x - here) < Reach + 45) is { bam: not null } danger)
+            return here + (danger.x > here ? -300 : 300);
+
+        var pile = game.Falling().Count(bam => bam.IsCaught);
+        var target = pile >= 10 || (round.leftTime < 4 && pile > 0)
+            ? game.CollectorX()
+            : falling.Where(thing => thing.bam is not Boom_Bam && MathF.Abs(thing.x - here) - Reach < round.player.speed * thing.eta)
+                .Where(thing => !bombs.Any(bomb => MathF.Abs(bomb.x - thing.x) < 90 && MathF.Abs(bomb.eta - thing.eta) < 0.5f))
+                .OrderBy(thing => thing.eta).Select(thing => (float?)thing.x).FirstOrDefault() ?? here;
+        var lead = pile >= 4 ? 30 : float.MaxValue;
+        return Math.Clamp(target, here - lead, here + lead);
+    }
+
+    // Seconds until a falling thing reaches the rim of her basket.
+    private static float Eta(Bam bam, float basket, float gravity)
+    {
+        var (height, speed) = (bam.Node.WorldPosition.Y - basket, -bam.rb.Velocity.Y);
+        return (-speed + MathF.Sqrt(speed * speed + 2 * gravity * height)) / gravity;
     }
 }
