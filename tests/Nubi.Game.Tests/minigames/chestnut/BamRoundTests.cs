@@ -33,7 +33,7 @@ public sealed class BamRoundTests
         Assert.True(over.newBest_mark.Active && over.newBestToday_mark.Active);
         Assert.Equal(director.score, game.Data.bamData.bestScore);
 
-        game.Tap("GameOverUI/Win/Normal");
+        game.Tap("GameOverUI/Win/Plain/Normal");
         game.Press(Key.Back);
         game.WaitForScene(SceneNames.BAM_DONGSAN);
         Assert.Equal(director.score, ShopManager.GetCurrencyItemCnt(CurrencyItemList.CHESTNUT));

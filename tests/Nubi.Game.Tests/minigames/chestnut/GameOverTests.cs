@@ -40,6 +40,7 @@ public sealed class GameOverTests
         Assert.False(window.newBestToday_mark.Active || window.newBest_mark.Active);
         Assert.Equal(stamp, game.Data.bamData.bestScoreToday_timestamp);
         Assert.False(window.ad_btn.Active);
+        Assert.Equal(0, game.Find("GameOverUI/Win/Plain/Normal").WorldPosition.X, 1);
     }
 
     // The video's end, and what it pays in chestnuts and in experience.
@@ -52,7 +53,7 @@ public sealed class GameOverTests
         var video = EndingVideo.Install(game);
         var window = EndWith(game, 40);
         video.Result = result;
-        game.Tap("GameOverUI/Win/Ad");
+        game.Tap("GameOverUI/Win/Double/Ad");
         if (result == ShowResult.Finished)
         {
             var message = game.WaitFor<MessageWin>();
@@ -73,7 +74,7 @@ public sealed class GameOverTests
         var video = EndingVideo.Install(game);
         EndWith(game, 12);
         video.Result = ShowResult.Skipped;
-        game.Tap("GameOverUI/Win/Ad");
+        game.Tap("GameOverUI/Win/Double/Ad");
         game.Wait(1);
         Assert.NotNull(game.Shown<GameOverUI>());
         Assert.Equal(0, ShopManager.GetCurrencyItemCnt(CurrencyItemList.CHESTNUT));

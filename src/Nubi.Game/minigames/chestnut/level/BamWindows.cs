@@ -23,10 +23,12 @@ internal static class BamWindows
                     Texts.Note("Lv_tx").Colored(Palette.Cocoa).At(-200, 34).Into(out var lv),
                     Gauges.Bar("Bar", 520, 30, out var fill, out var exp)).Into(out var gauge),
                 Texts.Note("Left_tx").Colored(Palette.Hint).At(0, -40).Into(out var left),
-                Reward("NormalReward", -150, bottom + 58, out var normal),
-                Reward("DoubleReward", 150, bottom + 58, out var twice),
-                Buttons.Text("Normal", "받기", Tone.Primary, 240).At(-150, bottom).Into(out var plainBtn),
-                Buttons.Text("Ad", "영상 보고 두 배", Tone.Hero, 260).At(150, bottom).Into(out var adBtn)));
+                new Node("Plain").At(-150, bottom).With(
+                    Reward("NormalReward", 0, 58, out var normal),
+                    Buttons.Text("Normal", "받기", Tone.Primary, 240).Into(out var plainBtn)).Into(out var plain),
+                new Node("Double").At(150, bottom).With(
+                    Reward("DoubleReward", 0, 58, out var twice),
+                    Buttons.Text("Ad", "영상 보고 두 배", Tone.Hero, 260).Into(out var adBtn)).Into(out var doubled)));
         var bar = new BamBar { bar = fill, expTxt = exp, lvTxt = lv }.On(gauge);
         var win = new GameOverUI
         {
@@ -36,7 +38,8 @@ internal static class BamWindows
             double_tx = twice,
             newBest_mark = best.Node,
             newBestToday_mark = today.Node,
-            ad_btn = adBtn.Node,
+            ad_btn = doubled,
+            plain = plain,
             bambar = bar,
             hideOnClose = true,
         }.On(window);

@@ -18,6 +18,9 @@ public sealed class GameOverUI : UI, IUpdatable
     public required Node newBest_mark;
     public required Node newBestToday_mark;
     public required Node ad_btn;
+
+    /// <summary>The plain pay with its button, which stands in the middle when there is nothing to double.</summary>
+    public required Node plain;
     public required BamBar bambar;
 
     private bool isPaid;
@@ -51,6 +54,7 @@ public sealed class GameOverUI : UI, IUpdatable
                     Log.Info("내 기록 전송!");
             });
         ad_btn.Active = score > 0;
+        plain.X = score > 0 ? -ad_btn.X : 0;
         left_tx.Text = string.Format(CultureInfo.InvariantCulture, "레벨 {0}까지 {1:N0} 필요", data.GetLv() + 1, BamData.Need(data.lv) - data.exp);
         normal_tx.Text = "+" + score.ToString(CultureInfo.InvariantCulture);
         double_tx.Text = "+" + (2 * score).ToString(CultureInfo.InvariantCulture);

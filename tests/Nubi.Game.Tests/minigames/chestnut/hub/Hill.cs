@@ -69,7 +69,7 @@ internal static class Hill
         game.Lift();
         var score = round.score;
         game.WaitFor<GameOverUI>(5);
-        game.Tap("GameOverUI/Win/Normal");
+        game.Tap("GameOverUI/Win/Plain/Normal");
         game.WaitForScene(SceneNames.BAM_DONGSAN);
         return score;
     }
