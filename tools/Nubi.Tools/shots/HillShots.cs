@@ -47,8 +47,9 @@ internal static class HillShots
         first.Wait(2);
         album.Take("scene-home-chuseok-button", first);
         first.Go(SceneNames.BAM_DONGSAN);
-        first.Wait(2);
+        first.Wait(0.5);
         album.Take("scene-hill-fog", first);
+        first.Wait(1.5);
         first.ShowLine();
         first.Wait(0.8);
         album.Take("scene-hill-opening", first);
