@@ -6,7 +6,7 @@ namespace Nubi.Game;
 /// </summary>
 internal static class HillTemplates
 {
-    public const int EndingGiftId = 4110;
+    public const int EndingGiftId = 840;
 
     private const float TopRow = Measures.Top - Measures.MenuButton / 2;
     private const float Ground = -250;

@@ -69,15 +69,24 @@ public sealed class ChuseokStoryTests
             Assert.Equal(0, InventoryManager.Instance.GetInventory(bag).GetItemCount(4100)));
         game.WaitUntil(() => director.ticketBtn.IsShown);
 
+        var gift = director.endingGift!.id;
         game.Tap(director.ticketBtn);
         Assert.Contains(game.ReadOn(), line => line.Contains("그게 정성이죠"));
         game.WaitFor<RewardWin>();
         game.Tap("RewardWin/Win/GetReward");
         game.WaitForScene(SceneNames.MAIN);
         Assert.True(game.Data.bamData.ending_clear);
-        Assert.Equal(1, InventoryManager.Instance.GetInventory(InventoryNames.MAIN).GetItemCount(4110));
         game.Wait(2);
         Assert.True(game.Find("HUD/Left/ChuseokBtn").X < Measures.Left - 100);
+
+        // The gift is opened from the bag, where a player finds it.
+        game.Tap("Top/Menu/BagBtn/BagBtn");
+        game.Tap(game.WaitFor<InventoryUI>().list.Single(slot => slot.GetData()?.info_id == gift).Node);
+        game.Tap("InventoryUI/Win/Detail/View/Buttons/UseBtn");
+        game.Tap("ConfirmWin/Win/Buttons/Yes");
+        Assert.Contains(game.ReadOn(), line => line.Contains("매듭"));
+        game.Tap(game.WaitFor<RewardWin>().Node.Find("Win/GetReward")!);
+        Assert.All(new[] { 187, 188, 189 }, id => Assert.Equal(1, game.Bag().GetItemCount(id)));
     }
 
     // Settles a visit: reads what is said, closes the level-up window, and waits until the hill answers taps.

@@ -87,7 +87,7 @@ public sealed class HillShopTests
     {
         using var game = TestGame.AtHome(save => Hill.Settled(save));
         var main = InventoryManager.Instance.GetInventory(InventoryNames.MAIN);
-        var gift = (BamEndingRewardItem)game.Manager<ItemManager>().GetInfo(4110)!;
+        var gift = (BamEndingRewardItem)game.Manager<ItemManager>().GetInfo(840)!;
         var data = gift.AddToInventory(InventoryNames.MAIN)!;
         Assert.Equal([189, 187, 188], gift.rewardItems.Select(item => item.id));
 
@@ -98,7 +98,7 @@ public sealed class HillShopTests
         game.WaitFor<RewardWin>();
         game.Tap("RewardWin/Win/GetReward");
         game.WaitForNo<RewardWin>();
-        Assert.Equal([1, 1, 1, 0], new[] { 189, 187, 188, 4110 }.Select(main.GetItemCount));
+        Assert.Equal([1, 1, 1, 0], new[] { 189, 187, 188, 840 }.Select(main.GetItemCount));
     }
 
     [Fact]
