@@ -17,10 +17,6 @@ internal static class HamPlay
         });
         game.Launch().EnterHome();
 
-        // The candy is the Halloween chain's item; where that is not in the catalogue, a stand-in of the same kind serves.
-        var catalogue = game.Manager<ItemManager>();
-        if (catalogue.GetInfo(Candy) == null)
-            catalogue.normal.Add(new EventItem { id = Candy, icon = "Icons/candy", stackType = ItemStackType.STACKABLE });
         game.Tap("Menu/ShopBtn");
         game.WaitFor<ShopUI>();
         game.WaitUntil(() => game.Find("ShopUI/Host/HamGameBtn").Scale.X >= 1);

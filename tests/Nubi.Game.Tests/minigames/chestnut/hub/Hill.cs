@@ -3,18 +3,8 @@ namespace Nubi.Game.Tests;
 /// <summary>What the hill's tests share: chestnuts in the bag, and a round of the chestnut game played out.</summary>
 internal static class Hill
 {
-    /// <summary>Puts chestnuts in the home bag, with a stand-in for the chestnut's own definition when the catalogue has none.</summary>
-    public static void GiveChestnuts(this TestGame game, int count)
-    {
-        var catalogue = game.Manager<ItemManager>();
-        if (catalogue.GetInfo(CurrencyItemList.CHESTNUT) is not { } chestnut)
-        {
-            chestnut = new ItemInfo { id = CurrencyItemList.CHESTNUT, icon = "Icons/chestnut", stackType = ItemStackType.STACKABLE };
-            catalogue.events.Add(chestnut);
-        }
-
-        ShopManager.AddCurrencyItem(chestnut.id, count);
-    }
+    /// <summary>Puts chestnuts in the home bag.</summary>
+    public static void GiveChestnuts(this TestGame game, int count) => ShopManager.AddCurrencyItem(CurrencyItemList.CHESTNUT, count);
 
     /// <summary>A player whose hill has both stalls open and no story step left before the ticket.</summary>
     public static void Settled(GameData save, int lvIdx = 4)
