@@ -64,8 +64,10 @@ public sealed class CustomData : IcrInfo
 
     public void ResetFullMap() => mapTx = Canvas;
 
-    /// <summary>A copy of the texture, or after a restart of the picture as it was painted.</summary>
-    public Texture GetPic_full(ItemData? data) => mapTx is { } texture ? CRTextures.Copy(texture) : Render();
+    /// <summary>
+    /// A copy of the picture as it was last painted. Never the canvas: a repaint left half-way must not sell or hang a blank.
+    /// </summary>
+    public Texture GetPic_full(ItemData? data) => miniMap is { } picture ? CRTextures.Copy(picture) : Render();
 
     private Texture Render() => CRTextures.Paint(Canvas, CRManager.Instance.GetData(uid).pixelInfo);
 }

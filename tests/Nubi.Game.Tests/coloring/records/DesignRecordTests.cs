@@ -70,7 +70,7 @@ public sealed class DesignRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_picture_without_its_texture_after_a_restart_paints_on_its_canvas_and_shows_its_painting()
+    public void A_picture_without_its_texture_after_a_restart_paints_on_its_canvas_and_shows_its_painting_even_while_repainted()
     {
         var canvas = Designs.Canvas(900, 30, Designs.Red, Designs.Green);
         game.Stock(canvas);
@@ -87,7 +87,7 @@ public sealed class DesignRecordTests : IDisposable
         Assert.Same(picture.GetIcon(), picture.GetMap());
         picture.ResetFullMap();
         Assert.Same(canvas.mapTx, picture.GetMap());
-        Assert.NotSame(picture.GetMap(), picture.GetPic_full(null));
+        Assert.All(Cells(picture.GetPic_full(null)), color => Assert.Equal(Designs.Green, color));
     }
 
     [Fact]
