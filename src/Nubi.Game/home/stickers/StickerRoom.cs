@@ -41,7 +41,7 @@ public sealed class StickerRoom : Component
             if (Template(record) is { } template)
                 SetSticker(template, record);
             else
-                Log.Info("가지고 있지 않는 스티커입니다 : " + record.sid);
+                Log.Info("가지고 있지 않는 스티커입니다 : " + ItemIdOf(record));
         }
 
         Changed?.Invoke();
@@ -83,9 +83,11 @@ public sealed class StickerRoom : Component
 
     private static Func<Node>? Template(StickerDO record)
     {
-        var id = record.sid.Split('_')[0];
+        var id = ItemIdOf(record);
         return IsWhole(id) ? App.Current.Assets.Templates.Find(TemplateFolder + id) : null;
     }
+
+    private static string ItemIdOf(StickerDO record) => record.sid.Split('_')[0];
 
     private static bool IsWhole(string part) => int.TryParse(part, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 

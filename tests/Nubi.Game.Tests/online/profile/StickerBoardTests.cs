@@ -156,7 +156,7 @@ public sealed class StickerBoardTests : IDisposable
         if (placed != null)
             Assert.Equal((sid.Replace("_", ""), new Vector2(10, -20), 30f), (placed.Name, placed.Position, placed.Rotation));
         Assert.Null(placed?.Get<StickerObj>()?.room);
-        Assert.Equal(sid.StartsWith("9999", StringComparison.Ordinal), game.Logs.Any(line => line.Contains("가지고 있지 않는 스티커입니다 : 9999_6")));
+        Assert.Equal(sid.StartsWith("9999", StringComparison.Ordinal), game.Logs.Any(line => line.EndsWith("가지고 있지 않는 스티커입니다 : 9999", StringComparison.Ordinal)));
     }
 
     [Theory]
