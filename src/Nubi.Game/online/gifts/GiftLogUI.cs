@@ -4,7 +4,7 @@ namespace Nubi.Game;
 public sealed class GiftLogUI : UI
 {
     public const string Path = "Gift/GiftLogUI";
-    public const float OffAlpha = 0.6f;
+    public const float OffAlpha = 0.2f;
 
     public required Node tabBtnContainer;
     public required GiftLogSlotContainerUI my;
