@@ -1,3 +1,4 @@
+using System.Globalization;
 using YamlDotNet.Serialization;
 
 namespace Nubi.Game;
@@ -32,7 +33,10 @@ public sealed class Quest_freeSketch : QuestInfo
         else if (scenes.IsCurrentScene_MAIN())
         {
             if (IsDoneProcess(0))
+            {
+                Log.Info("ChkCRDone()! = " + targetCR.id.ToString(CultureInfo.InvariantCulture));
                 ChkCRDone(targetCR, 2);
+            }
             AfterCREvent();
         }
         else

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nubi.Game;
 
 /// <summary>One owned item in the bag, on a card: new, selected, worn or placed, and how many.</summary>
@@ -31,7 +33,7 @@ public class InventorySlotUI : SlotUI
         card.IsSelected = false;
 
         equipMark.Active = InventoryDetailUI.EquppableOf(data)?.IsEquipped() == true;
-        card.ShowFoot(data.stackCnt >= 2 ? $"{data.stackCnt}개" : "");
+        card.ShowFoot(data.stackCnt >= 2 ? data.stackCnt.ToString(CultureInfo.InvariantCulture) : "");
     }
 
     /// <summary>A slot that is seen is no longer news.</summary>

@@ -35,7 +35,7 @@ public sealed class ChangeBgUI : UI, IPicFrame
         comUI = com;
         SoundManager.Instance.SoundPlay(SoundInfo.PIYOK);
         uid = saved.uid;
-        dropdown.SetQuietly(saved.uid == "" ? 0 : saved.type);
+        dropdown.SetQuietly(saved.IsDefault() ? 0 : saved.type);
         slider.SetQuietly(saved.tiled_value);
         offset.Active = saved.uid != "" && saved.type == 1;
         ShowValue();

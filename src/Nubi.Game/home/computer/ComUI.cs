@@ -100,7 +100,7 @@ public sealed class ComUI : Component
 
     public void SetBg(ChangeBgData data)
     {
-        if (data.uid == "")
+        if (data.IsDefault())
         {
             myBg.Sprite = null;
             myBg.Node.Active = false;

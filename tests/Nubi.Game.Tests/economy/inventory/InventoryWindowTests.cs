@@ -57,7 +57,7 @@ public sealed class InventoryWindowTests
         game.Tap(Bag);
         var slots = game.WaitFor<InventoryUI>().list.Cast<InventorySlotUI>().ToList();
         game.Tap("InventoryUI/Win/Tabs/Tab2");
-        Assert.Equal(["", "12개"], slots.Select(slot => slot.card.Node.Child("Foot/Row/Text").Require<Label>().Text));
+        Assert.Equal(["", "12"], slots.Select(slot => slot.card.Node.Child("Foot/Row/Text").Require<Label>().Text));
 
         game.Tap(slots[1].Node);
         var detail = game.Shown<InventoryDetailUI>()!;
