@@ -46,13 +46,15 @@ public sealed class NewGiftAlertUI : UI
         var server = MarketManager.Instance.server;
         server.WithdrawAll(ok =>
         {
-            // What the service paid out, never what was counted here: the profile may have taken it already.
-            if (ok && server.withdrawn is double paid and > 0)
+            // What the service paid out, never what was counted here: the profile may have taken it already, and then a
+            // success pays nothing and the income simply shows as gone.
+            if (ok)
             {
                 gifts.newHells.leftmoney = 0;
                 if (Node.IsAlive)
                     leftMoney_tx.Text = Format(leftMoneyFormat ?? "{0}", 0);
-                RewardWin.SHOW([RewardInfo.GET_COIN((float)paid)]);
+                if (server.withdrawn is double paid and > 0)
+                    RewardWin.SHOW([RewardInfo.GET_COIN((float)paid)]);
                 return;
             }
 
