@@ -33,5 +33,6 @@ internal static class EconomyShots
         album.Window("not-enough-cash", game, NotEnoughCashWin.Show);
         album.Window("not-enough-chestnut", game, NotEnoughChestnutWin.SHOW);
         album.Window("not-enough-candy", game, NotEnoughHwCandyWin.SHOW);
+        album.Window("lets-review", game, () => GameManager.Instance.ObjMgr.ShowWindow(LetsReview.Path));
     }
 }
