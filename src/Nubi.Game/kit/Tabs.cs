@@ -22,6 +22,19 @@ public static class Tabs
     private static Button Tab(string name, float width, Label label) =>
         new Button().On(name).Sized(width, 0).And(new Image()).With(label.Sized(width - Measures.Gap, 0));
 
+    /// <summary>How faint a tab of a tabbed list stands while another is chosen.</summary>
+    public const float OffAlpha = 0.2f;
+
+    /// <summary>Shows the child "On" of the chosen tab only, and dims the others to <see cref="OffAlpha"/>.</summary>
+    public static void Choose(IReadOnlyList<Node> tabs, int chosen)
+    {
+        foreach (var (index, tab) in tabs.Index())
+        {
+            tab.Child("On").Active = index == chosen;
+            tab.Alpha = index == chosen ? 1 : OffAlpha;
+        }
+    }
+
     /// <summary>Puts a hidden "N" badge of that name on the corner of each tab or chip, for what is new under it.</summary>
     public static Node Marked(this Node buttons, string markName)
     {

@@ -4,7 +4,7 @@ namespace Nubi.Game;
 public sealed class FollowListUI : UI
 {
     public const string Path = "Follow/FollowListUI";
-    public const float OFF_TAB_ALPHA = 0.2f;
+    public const float OFF_TAB_ALPHA = Tabs.OffAlpha;
 
     public required FollowListUI_my my;
     public required FollowListUI_ranking ranking;
@@ -33,14 +33,7 @@ public sealed class FollowListUI : UI
         SetTab(1);
     }
 
-    public void SetTab(int tabIdx)
-    {
-        foreach (var (idx, button) in tabBtns.Index())
-        {
-            button.Child("On").Active = idx == tabIdx;
-            button.Alpha = idx == tabIdx ? 1 : OFF_TAB_ALPHA;
-        }
-    }
+    public void SetTab(int tabIdx) => Tabs.Choose(tabBtns, tabIdx);
 
     // After an unfollow: the follow tab lets go of the players no longer followed.
     public void Reload() => my.DropUnfollowed();

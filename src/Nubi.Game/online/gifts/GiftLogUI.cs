@@ -4,7 +4,6 @@ namespace Nubi.Game;
 public sealed class GiftLogUI : UI
 {
     public const string Path = "Gift/GiftLogUI";
-    public const float OffAlpha = 0.2f;
 
     public required Node tabBtnContainer;
     public required GiftLogSlotContainerUI my;
@@ -43,10 +42,6 @@ public sealed class GiftLogUI : UI
         tab = index;
         var buttons = tabBtnContainer.Children;
         Tabs.TabStyle.Select(buttons, index);
-        foreach (var (i, button) in buttons.Index())
-        {
-            button.Child("On").Active = i == index;
-            button.Alpha = i == index ? 1 : OffAlpha;
-        }
+        Tabs.Choose(buttons, index);
     }
 }

@@ -4,7 +4,7 @@ namespace Nubi.Game;
 public sealed class BamRankingUI : UI
 {
     public const string Path = "BamGame/BamRankingUI";
-    public const float OFF_TAB_ALPHA = 0.2f;
+    public const float OFF_TAB_ALPHA = Tabs.OffAlpha;
 
     public required BamRankingList_today my;
     public required BamRankingList_today ranking;
@@ -33,14 +33,7 @@ public sealed class BamRankingUI : UI
         SetTab(1);
     }
 
-    public void SetTab(int tabIdx)
-    {
-        foreach (var (idx, button) in tabBtns.Index())
-        {
-            button.Child("On").Active = idx == tabIdx;
-            button.Alpha = idx == tabIdx ? 1 : OFF_TAB_ALPHA;
-        }
-    }
+    public void SetTab(int tabIdx) => Tabs.Choose(tabBtns, tabIdx);
 
     protected override void OnCreated()
     {
