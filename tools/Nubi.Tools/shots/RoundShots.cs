@@ -49,6 +49,19 @@ internal static class RoundShots
         album.Drawings("Round", 96);
     }
 
+    // A round that caught nothing ends with the plain pay alone.
+    [Shots]
+    private static void ChestnutRoundEmpty(Album album)
+    {
+        using var game = Start();
+        var director = game.Manager<BamGame>();
+        game.WaitUntil(() => director.state == GameState.Playing);
+        director.GameOver();
+        game.WaitFor<GameOverUI>(3);
+        game.Wait(0.8);
+        album.Take("window-bam-game-over-empty", game);
+    }
+
     public static TestGame Start(Action<GameData>? prepare = null)
     {
         var game = TestGame.AtHome(save =>
