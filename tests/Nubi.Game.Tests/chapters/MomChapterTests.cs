@@ -42,6 +42,9 @@ public sealed class MomChapterTests
         Assert.Contains(game.ReadOn(), line => line.Contains(mom));
         Assert.Equal(QuestState.DONE, quest.GetState());
         Assert.Equal(id + 1, game.Manager<QuestManager>().GetCurrentQuest()!.id);
+
+        // The family dinner after the kimchi is where the game asks, once, to be rated.
+        Assert.Equal(id == QuestList.MOM_1, game.Shown<LetsReview>() != null);
     }
 
     [Fact]
