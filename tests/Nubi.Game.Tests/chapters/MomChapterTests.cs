@@ -45,6 +45,12 @@ public sealed class MomChapterTests
 
         // The family dinner after the kimchi is where the game asks, once, to be rated.
         Assert.Equal(id == QuestList.MOM_1, game.Shown<LetsReview>() != null);
+        if (id == QuestList.MOM_1)
+        {
+            game.Wait(0.5);
+            game.Tap("LetsReview/Win/Buttons/Close");
+            game.WaitForNo<LetsReview>();
+        }
     }
 
     [Fact]
