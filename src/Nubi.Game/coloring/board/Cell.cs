@@ -6,7 +6,7 @@ public abstract class Cell
     public const float SIZE = 0.14285715f;
 
     // Uncoloured cells of the selected colour.
-    public static readonly Color Selectable = Color.Hex(0xBDB5B0);
+    public static readonly Color Selectable = Color.Rgb(0.5f, 0.5f, 0.5f);
 
     public int pixelIdx;
     public int colorIdx;
