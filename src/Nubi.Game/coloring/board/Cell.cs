@@ -5,8 +5,8 @@ public abstract class Cell
 {
     public const float SIZE = 0.14285715f;
 
-    // Uncoloured cells of the selected colour.
-    public static readonly Color Selectable = Color.Rgb(0.5f, 0.5f, 0.5f);
+    // Uncoloured cells of the selected colour: light enough for their numbers to stay readable.
+    public static readonly Color Selectable = Color.Hex(0xBDB5B0);
 
     public int pixelIdx;
     public int colorIdx;

@@ -11,7 +11,7 @@ public sealed class CRSelectUI : SlotContainerUI
     /// <summary>The home's own list; elsewhere, a fresh one.</summary>
     public static CRSelectUI SHOW()
     {
-        var window = UIManager.Instance.comUI?.crSelectUI ?? LOAD<CRSelectUI>(Path);
+        var window = UIManager.Instance.comUI?.crSelectUI is { IsAlive: true } kept ? kept : LOAD<CRSelectUI>(Path);
         window.Show();
         return window;
     }

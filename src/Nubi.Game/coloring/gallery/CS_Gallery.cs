@@ -36,7 +36,7 @@ public sealed class CS_Gallery : TabUI
     /// <summary>The home's own gallery; elsewhere, a fresh one.</summary>
     public static CS_Gallery SHOW()
     {
-        var window = UIManager.Instance.comUI?.gallery ?? LOAD<CS_Gallery>(Path);
+        var window = UIManager.Instance.comUI?.gallery is { IsAlive: true } kept ? kept : LOAD<CS_Gallery>(Path);
         window.Show();
         return window;
     }
