@@ -23,8 +23,12 @@ public class CloudTests
 
         behind.Restart().WaitFor<CloudLoadWin>();
         Assert.Equal(copy, CloudText(ahead));
+        var heard = behind.Sounds.Count;
         behind.Tap("Yes");
         behind.WaitForScene(SceneNames.MAIN);
+
+        // A yes is no cancel.
+        Assert.DoesNotContain("Sounds/cancel", behind.Sounds[heard..]);
         Assert.Equal(SaveText(ahead), SaveText(behind));
         Assert.True(behind.Manager<SoundManager>().IsMusicOff);
         behind.Tap("OptionBtn");
