@@ -5,6 +5,7 @@ const string Usage = """
     shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
+    memory                                                       the memory after every scene, and over 200 scene changes
     """;
 
 switch (args)
@@ -21,6 +22,10 @@ switch (args)
             RunAll<BenchAttribute, Bench>(bench);
         }
 
+        return 0;
+
+    case ["memory"]:
+        MemoryWalk.Run();
         return 0;
 
     case ["bench-market", ..]:
