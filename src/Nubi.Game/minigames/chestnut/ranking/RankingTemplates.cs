@@ -6,12 +6,8 @@ internal static class RankingTemplates
     public const int TodayType = 0;
     public const int AllTimeType = 1;
 
-    private const float RowHeight = 96;
-    private const float PicSize = 64;
-    private static readonly Box PicFrame = new(Palette.White, 12) { Outline = Look.InkLine };
-    private static readonly float RowWidth = Lists.RowWidth(UserTabsTemplates.PageWidth);
-    private static readonly float Left = -RowWidth / 2;
-    private static readonly float Right = RowWidth / 2;
+    private static readonly float Left = FollowSlotTemplates.Left;
+    private static readonly float Right = FollowSlotTemplates.Right;
 
     [Prefab(BamRankingUI.Path)]
     private static BamRankingUI Build()
@@ -30,12 +26,10 @@ internal static class RankingTemplates
 
     public static BamRankingSlot Slot()
     {
-        var row = new Button().On("BamRankingSlot").Sized(RowWidth, RowHeight);
-        row.With(Pictures.Shape("Bg", new Pillow(Tone.Secondary), RowWidth, RowHeight).Into(out var body));
+        var row = FollowSlotTemplates.Row("BamRankingSlot", out var body);
         body.With(
             Texts.Heading("Rank").Colored(Palette.BerryShade).Sized(76, 0).At(Left + 44, 0).Into(out var rank),
-            Pictures.Shape("Frame", PicFrame, PicSize + 10, PicSize + 10).At(Left + 124, 2).With(
-                Pictures.Slot("Pic", PicSize).Into(out var pic)),
+            FollowSlotTemplates.Picture(Left + 124, out var pic),
             Texts.Body("Nickname").Aligned(Pivots.Left).Sized(230, 0).At(Left + 174, 0).Into(out var nickname),
             new Node("Level").At(Right - 362, 0).With(
                 Pictures.Shape("Chip", Look.Pill(Palette.Paper), 88, 36).With(
