@@ -11,7 +11,7 @@ internal static class DesignChooserTemplates
             Pictures.Slot("Icon", 112).At(0, 18).Into(out var icon),
             Texts.Small("Title").Sized(SlotSize.X - Measures.Gap, 0).At(0, -66).Into(out var title),
             new Node("StackCnt").Hidden().With(Texts.Small("Text").Into(out var count)).Into(out var stack),
-            Pictures.Shape("Selected_mark", new Box(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) }, SlotSize.X, SlotSize.Y)
+            Pictures.Shape("Selected_mark", Look.SelectedRim, SlotSize.X, SlotSize.Y)
                 .Hidden().Into(out var selected));
         var slot = new ItemSlot { icon = icon, title = title, stackCnt = stack, stackCnt_txt = count, selected_mark = selected.Node }.On(button);
         button.OnTap(slot.OnClick);
