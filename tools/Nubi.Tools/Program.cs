@@ -5,6 +5,7 @@ const string Usage = """
     shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
+    damage [COUNT] [--from NUMBER]                               starts on the rich save damaged in COUNT ways (1000)
     """;
 
 switch (args)
@@ -26,6 +27,10 @@ switch (args)
     case ["bench-market", ..]:
         await MarketBench.Run();
         return 0;
+
+    case ["damage", ..]:
+        return DamageRun.Run(int.Parse(args.ElementAtOrDefault(1) is { } count && !count.StartsWith('-') ? count : "1000"),
+            int.Parse(Option("--from") ?? "0"));
 
     default:
         Console.Error.WriteLine(Usage);
