@@ -6,6 +6,7 @@ const string Usage = """
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
     memory                                                       the memory after every scene, and over 200 scene changes
+    damage [COUNT] [--from NUMBER]                               starts on the rich save damaged in COUNT ways (1000)
     """;
 
 switch (args)
@@ -31,6 +32,10 @@ switch (args)
     case ["bench-market", ..]:
         await MarketBench.Run();
         return 0;
+
+    case ["damage", ..]:
+        return DamageRun.Run(int.Parse(args.ElementAtOrDefault(1) is { } count && !count.StartsWith('-') ? count : "1000"),
+            int.Parse(Option("--from") ?? "0"));
 
     default:
         Console.Error.WriteLine(Usage);

@@ -115,6 +115,24 @@ public class CloudTests
     }
 
     [Fact]
+    public void KeysWhoseWriteWasKilledBeforeItsLastRenameAreStillTheNewest()
+    {
+        using var ahead = Synchronized(sketches: 3, save => save.gold = 100);
+        ahead.EnterHome().LoseFocus();
+        var older = CloudText(ahead);
+        ahead.Data.gold = 200;
+        ahead.LoseFocus();
+        var cloud = Account(ahead).CloudFile;
+        File.Move(cloud, cloud + ".tmp");
+        File.WriteAllText(cloud, older);
+
+        using var behind = Beside(ahead, sketches: 0);
+        Assert.Contains("200원", behind.WaitFor<CloudLoadWin>().info_tx.Text);
+        Assert.False(File.Exists(cloud + ".tmp"));
+        Assert.Equal(older, File.ReadAllText(Account(ahead).CloudBackupFile));
+    }
+
+    [Fact]
     public void NothingIsWrittenUntilASynchronisationSucceedsWhichThePanelCanRetry()
     {
         using var game = TestGame.Start();
