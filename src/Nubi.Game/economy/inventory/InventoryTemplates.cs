@@ -42,7 +42,7 @@ internal static class InventoryTemplates
     /// <summary>The menu's bag button, with the mark that shows while something in the bag is new.</summary>
     public static Button BagButton()
     {
-        var button = Buttons.Menu("BagBtn", "bag", "가방").With(Marks.Badge("N").At(28, 28).Hidden().Into(out var alert));
+        var button = Buttons.Menu("BagBtn", "bag", HudTerms.Bag).With(Marks.Badge("N").At(28, 28).Hidden().Into(out var alert));
         var state = new InventoryStateUI { eventObjectId = EventObjectId.INVEN_BTN, alert_mark = alert.Node }.On(button);
         button.OnTap(state.OnClick);
         return button;

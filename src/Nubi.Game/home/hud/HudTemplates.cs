@@ -54,7 +54,7 @@ internal static class HudTemplates
     private static Node Menu(OptionUI options, out Button optionBtn, out Button shopBtn) =>
         new Node("Menu").With(
             new Node("RoomBtns").At(Measures.Right - Measures.MenuButton / 2 - 4 * MenuStep, TopRow).With(PortalTemplates.RoomButtons()),
-            Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
+            Buttons.Menu("ShopBtn", "shop", HudTerms.Shop).At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
                 .With(Marks.Badge("N").At(28, 28).Hidden().Named("Alert_mark")),
             new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow).With(InventoryTemplates.BagButton()),
             new Node("AchBtn").At(Measures.Right - Measures.MenuButton / 2 - MenuStep, TopRow).Hidden().With(AchTemplates.Button()),
