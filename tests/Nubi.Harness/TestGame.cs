@@ -5,9 +5,19 @@ public sealed class TestGame : TestApp
 {
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("nubi-");
 
-    /// <summary>Makes the data folder but does not start the game, so that a test can put files there first.</summary>
+    /// <summary>
+    /// Makes the data folder but does not start the game, so that a test can put files there first. A language named in
+    /// <see cref="LanguageVariable"/> is chosen before the first launch, so that even the first picture shows it.
+    /// </summary>
     public TestGame(int seed = 1)
-        : base(new TestDevice(seed)) => Settings = new Settings { DataDir = scratch.CreateSubdirectory("data").FullName };
+        : base(new TestDevice(seed))
+    {
+        Settings = new Settings { DataDir = scratch.CreateSubdirectory("data").FullName };
+        if (Environment.GetEnvironmentVariable(LanguageVariable) is { Length: > 0 } language)
+            new Preferences(language).Save(Settings.DataDir);
+    }
+
+    public const string LanguageVariable = "NUBI_LANGUAGE";
 
     /// <summary>What the next launch is given.</summary>
     public Settings Settings { get; set; }

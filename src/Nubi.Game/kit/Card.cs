@@ -6,6 +6,12 @@ public sealed class Card : Component
     public static readonly Vector2 Size = new(174, 164);
 
     private const float FootHeight = 36;
+    private const float PictureY = 29;
+    private const float TitleY = -31;
+
+    // A long name takes two lines, and the picture makes room for the second.
+    private const float TwoLineLift = 6;
+    private const float TwoLineShrink = 0.88f;
 
     private static readonly Color[] DiscColors = [Palette.Butter, Palette.Sky, Palette.Pink, Palette.Mint, Palette.Peach, Palette.Lilac];
     private static readonly Box Body = new(Palette.Paper, Measures.Radius);
@@ -20,9 +26,9 @@ public sealed class Card : Component
     public Card(string name)
     {
         this.On(name).Sized(Size).And(new Image(Body)).And(Button).With(
-            Pictures.Shape("Disc", Look.Blob(Color.White), 90, 90).At(0, 29).Into(out disc),
-            Pictures.Slot("Picture", 88).At(0, 29).Into(out picture),
-            Texts.Note("Title").Sized(Size.X - Measures.Gap, 0).At(0, -31).Into(out title),
+            Pictures.Shape("Disc", Look.Blob(Color.White), 90, 90).At(0, PictureY).Into(out disc),
+            Pictures.Slot("Picture", 88).At(0, PictureY).Into(out picture),
+            Texts.Note("Title").Wrapped(Size.X - Measures.Gap, 40).At(0, TitleY).Into(out title),
             Pictures.Shape("Foot", Foot, Size.X, FootHeight).At(0, (FootHeight - Size.Y) / 2).Into(out foot).With(
                 LineLayout.Row(4).On("Row").With(
                     Pictures.Slot("Icon", 30).Hidden().Into(out footIcon),
@@ -31,6 +37,7 @@ public sealed class Card : Component
             Pictures.Shape("Veil", Veil, Size.X, Size.Y).Hidden().Into(out veil).With(
                 Marks.Stamp(KitTerms.SoldOut).At(0, 6)),
             Marks.New().At(-60, 72).Hidden().Into(out newTag));
+        title.LineSpacing = 1.05f;
     }
 
     public Button Button { get; } = new();
@@ -49,6 +56,14 @@ public sealed class Card : Component
     {
         picture.Sprite = item.GetIcon();
         title.Text = item.GetName();
+        var twoLines = title.LineCount > 1;
+        title.Node.Y = twoLines ? TitleY + 4 : TitleY;
+        foreach (var (part, side) in new[] { (disc, 90f), (picture, 88f) })
+        {
+            part.Node.Y = twoLines ? PictureY + TwoLineLift : PictureY;
+            part.Node.Size = new Vector2(twoLines ? side * TwoLineShrink : side);
+        }
+
         disc.Color = Color.Lerp(Palette.Paper, DiscColors[(uint)item.GetId() % DiscColors.Length], 0.5f);
     }
 

@@ -79,6 +79,33 @@ public sealed class ItemContentTests
         Assert.Empty(named.Except(RewardLists.All().Keys));
     }
 
+    [Theory]
+    [InlineData("ko")]
+    [InlineData("en")]
+    public void Every_name_fits_its_card_and_every_design_its_gallery_slot(string language)
+    {
+        using var game = TestGame.AtHome();
+        game.App.Localization.Language = language;
+        var items = game.Manager<ItemManager>();
+        var card = new Card("Card");
+        game.AddToInterface(card.Node);
+        Assert.All(items.normal.Concat(items.events).Concat(Designs), item =>
+        {
+            card.Show(item);
+            Assert.True(game.Overflows() is [], $"{item.GetName()} does not fit its card");
+        });
+
+        var gallery = CS_Gallery.SHOW();
+        game.Wait(0.5);
+        var slot = gallery.Node.GetAllBelow<CS_GalleryPageSlot>().First();
+        slot.title.Node.Active = true;
+        Assert.All(Designs, design =>
+        {
+            slot.title.Text = design.GetName();
+            Assert.True(game.Overflows() is [], $"{slot.title.Text} does not fit its gallery slot");
+        });
+    }
+
     private static bool HasText(Term term, string language) =>
         !string.IsNullOrWhiteSpace(Terms.GetValueOrDefault(term.Key)?.GetValueOrDefault(language));
 }

@@ -3,8 +3,18 @@ using SkiaSharp;
 namespace Nubi.Tools;
 
 /// <summary>Writes pictures into a folder, and reports every text that spills out of its box on one.</summary>
-internal sealed class Album(string folder, int width, string language)
+internal sealed class Album
 {
+    private readonly string folder, language;
+    private readonly int width;
+
+    public Album(string folder, int width, string language)
+    {
+        (this.folder, this.width, this.language) = (folder, width, language);
+        // Every game of the album starts in its language, so that texts set once when a window opens are in it too.
+        Environment.SetEnvironmentVariable(TestGame.LanguageVariable, language);
+    }
+
     public int Faults { get; private set; }
 
     /// <summary>Takes pictures of a game in this album's language.</summary>

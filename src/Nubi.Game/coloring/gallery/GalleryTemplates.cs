@@ -6,7 +6,7 @@ internal static class GalleryTemplates
     private const float PagerWidth = 828;
     private const float PagerHeight = 330;
     private static readonly Vector2 SelectSlot = new(174, 200);
-    private static readonly Vector2 GallerySlot = new(98, 150);
+    private static readonly Vector2 GallerySlot = new(106, 150);
     private static readonly Box NormalBg = new(Palette.Paper, Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box DevilBg = new(Color.Lerp(Palette.Paper, Palette.Berry, 0.3f), Measures.Radius) { Outline = Look.InkLine };
     private static readonly Box CustomBg = new(Color.Lerp(Palette.Paper, Palette.Mint, 0.45f), Measures.Radius) { Outline = Look.InkLine };
@@ -19,8 +19,10 @@ internal static class GalleryTemplates
             Frames.Titled("도안 고르기", ListWidth + 2 * Measures.Margin, 600).With(
                 Frames.Page(ListWidth, 524).At(0, -14).With(
                     Lists.Grid("List", ListWidth, 518, SelectSlot).Into(out var list),
-                    Texts.Body("Empty", "칠할 도안이 없어요. 새 도안을 구해 볼까요?").Colored(Palette.Hint).Hidden().Into(out var empty))));
-        return new CRSelectUI { slot_prefab = SelectSlotTemplate, slot_target = list.Content, empty = empty.Node }.On(window);
+                    new Node("Empty").Hidden().With(
+                        Pictures.Icon("design", 120).At(0, 50).Faded(0.5f),
+                        Texts.Body("Text", "칠할 도안이 없어요. 새 도안을 구해 볼까요?").Colored(Palette.Hint).At(0, -40)).Into(out var empty))));
+        return new CRSelectUI { slot_prefab = SelectSlotTemplate, slot_target = list.Content, empty = empty }.On(window);
     }
 
     [Prefab(CS_Gallery.Path)]
@@ -70,12 +72,14 @@ internal static class GalleryTemplates
     private static CS_GalleryPageSlot GallerySlotTemplate()
     {
         var button = new Button().On(Pictures.Shape("Slot", NormalBg, GallerySlot.X, GallerySlot.Y)).With(
-            Pictures.Shape("Well", PictureWell, 86, 86).At(0, 22),
-            Pictures.Slot("Img", 78).At(0, 22).Hidden().Into(out var img),
-            Texts.Small("Text").Wrapped(GallerySlot.X - 8, 48).At(0, -48).Hidden().Into(out var title),
+            Pictures.Shape("Well", PictureWell, 80, 80).At(0, 28),
+            Pictures.Slot("Img", 72).At(0, 28).Hidden().Into(out var img),
+            // Room for three lines: a name can run long in some languages.
+            Texts.Small("Text").Wrapped(GallerySlot.X - 8, 56).At(0, -44).Hidden().Into(out var title),
             new Node("NotYet").With(
-                Texts.Figure("Mark", "?").Colored(Palette.Stone).At(0, 22),
-                Texts.Small("Text", "아직").Colored(Palette.Hint).At(0, -48)).Into(out var notYet));
+                Texts.Figure("Mark", "?").Colored(Palette.Stone).At(0, 28),
+                Texts.Small("Text", "아직").Colored(Palette.Hint).At(0, -44)).Into(out var notYet));
+        title.LineSpacing = 1;
         var slot = new CS_GalleryPageSlot { img = img, title = title, notYet_icon = notYet }.On(button);
         button.OnTap(slot.OnClick);
         return slot;

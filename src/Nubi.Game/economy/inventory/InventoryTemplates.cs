@@ -42,7 +42,7 @@ internal static class InventoryTemplates
     /// <summary>The menu's bag button, with the mark that shows while something in the bag is new.</summary>
     public static Button BagButton()
     {
-        var button = Buttons.Menu("BagBtn", "bag", "가방").With(Marks.Badge("N").At(28, 28).Hidden().Into(out var alert));
+        var button = Buttons.Menu("BagBtn", "bag", HudTerms.Bag).With(Marks.Badge("N").At(28, 28).Hidden().Into(out var alert));
         var state = new InventoryStateUI { eventObjectId = EventObjectId.INVEN_BTN, alert_mark = alert.Node }.On(button);
         button.OnTap(state.OnClick);
         return button;
@@ -53,7 +53,7 @@ internal static class InventoryTemplates
     {
         var button = new Button().On(Pictures.Shape("Slot", Look.Card, 120, 140)).With(
             Pictures.Slot("Icon", 80).At(0, 18).Into(out var icon),
-            Texts.Small("Title").Sized(108, 0).At(0, -46).Into(out var title),
+            Texts.Small("Title").Wrapped(108, 40).At(0, -46).Into(out var title),
             Pictures.Shape("StackCnt", Look.Pill(Palette.White), 44, 26).At(38, 56).Hidden().Into(out var count).With(
                 Texts.Small("Text").Into(out var countText)),
             Pictures.Shape("Selected_mark", Look.SelectedRim, 120, 140)
@@ -66,6 +66,7 @@ internal static class InventoryTemplates
             stackCnt_txt = countText,
             selected_mark = selected.Node,
         }.On(button);
+        title.LineSpacing = 1.05f;
         button.OnTap(slot.OnClick);
         return slot;
     }

@@ -55,7 +55,7 @@ internal static class ShopTemplates
                 Texts.Heading("Ask", "이걸로 살까요?").At(0, DetailHeight / 2 - 40),
                 Frames.Well("Item", WellWidth, 120).At(0, 80).With(
                     Pictures.Slot("Icon", 96).At(-WellWidth / 2 + 62, 0).Into(out var icon),
-                    Texts.Body("Title").Aligned(Pivots.Left).Sized(WellWidth - 136, 0).At(-WellWidth / 2 + 122, 22).Into(out var title),
+                    Texts.Body("Title").Aligned(Pivots.Left).Wrapped(WellWidth - 136, 52).At(-WellWidth / 2 + 122, 24).Into(out var title),
                     LineLayout.Row(6).On("Price").Pivoted(Pivots.Left).At(-WellWidth / 2 + 122, -22).With(
                         Pictures.Slot("Icon", 30).Into(out var priceIcon),
                         Texts.Body("Text").Fitted().Into(out var price))),
@@ -65,6 +65,7 @@ internal static class ShopTemplates
                 Buttons.Row(
                     Buttons.Text("No", "아니요", Tone.Secondary, 140, 56).Into(out var no),
                     Buttons.Text("OK", "네", Tone.Primary, 140, 56).Into(out var ok)).At(0, -DetailHeight / 2 + Measures.Margin + 28)));
+        title.LineSpacing = 1.05f;
         var detail = new ShopDetailUI
         {
             item_icon = icon,

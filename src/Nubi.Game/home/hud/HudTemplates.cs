@@ -19,15 +19,15 @@ internal static class HudTemplates
                 NubiTemplates.Notice().At(40, TopRow - 68).Into(out var notice),
                 Menu(out var optionBtn, out var shopBtn)),
             new Node("Left").With(
-                Buttons.Side("NewGiftBtn", "gift", "새 소식").At(Measures.Left + SideX, -70).Into(out var news).And(new NewsButton())
+                Buttons.Side("NewGiftBtn", "gift", HudTerms.News).At(Measures.Left + SideX, -70).Into(out var news).And(new NewsButton())
                     .With(Marks.Badge("N").At(30, 30)),
-                Buttons.Side("PaperGachaBtn", "dice", "뽑기").At(Measures.Left + SideX, 150).Into(out var gacha),
+                Buttons.Side("PaperGachaBtn", "dice", HudTerms.Raffle).At(Measures.Left + SideX, 150).Into(out var gacha),
                 RatingTemplates.Star().At(Measures.Left + SideX, 40),
                 BoardButtonTemplate.Build(Measures.Left + SideX, -180),
                 ChuseokButtonTemplate.Build(Measures.Left + SideX + Buttons.SideButton + Measures.Margin, 150)),
             new Node("Right").With(
                 new Node("IdeaBtn").At(Measures.Right - SideX, 20).With(IdeaTemplates.Button()),
-                Buttons.Side("ExploreBtn", "map", "탐험").At(Measures.Right - SideX, -124).Into(out var explore)),
+                Buttons.Side("ExploreBtn", "map", HudTerms.Explore).At(Measures.Right - SideX, -124).Into(out var explore)),
             new Node("Bottom").With(
                 QuestTemplates.Header().At(Measures.Left, Measures.Bottom + 24),
                 ContinueDrawing().At(Measures.Right - 130, Measures.Bottom + 34).Into(out var continueDrawing)),
@@ -54,7 +54,7 @@ internal static class HudTemplates
     private static Node Menu(out Button optionBtn, out Button shopBtn) =>
         new Node("Menu").With(
             new Node("RoomBtns").At(Measures.Right - Measures.MenuButton / 2 - 4 * MenuStep, TopRow).With(PortalTemplates.RoomButtons()),
-            Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
+            Buttons.Menu("ShopBtn", "shop", HudTerms.Shop).At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)
                 .With(Marks.Badge("N").At(28, 28).Hidden().Named("Alert_mark")),
             new Node("BagBtn").At(Measures.Right - Measures.MenuButton / 2 - 2 * MenuStep, TopRow).With(InventoryTemplates.BagButton()),
             new Node("AchBtn").At(Measures.Right - Measures.MenuButton / 2 - MenuStep, TopRow).Hidden().With(AchTemplates.Button()),

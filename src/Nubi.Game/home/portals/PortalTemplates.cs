@@ -62,12 +62,12 @@ internal static class PortalTemplates
     /// <summary>The top menu's door to the map, and in its place in far-off rooms, the way home with its bubble.</summary>
     public static IPart[] RoomButtons()
     {
-        var door = Buttons.Menu("RoomChangeBtn", "door", "이동").With(Marks.Badge("!").At(28, 28).Hidden().Into(out var doorAlert));
+        var door = Buttons.Menu("RoomChangeBtn", "door", HudTerms.Move).With(Marks.Badge("!").At(28, 28).Hidden().Into(out var doorAlert));
         var change = new RoomChangeBtn { eventObjectId = EventObjectId.ROOM_CHANGE, alert_mark = doorAlert.Node }.On(door);
         door.OnTap(change.OnClick);
         var bubble = Pictures.Shape("TalkBox", Look.Toast, 196, 44).At(0, -80).With(
             Texts.Small("Text", "집으로 가는 길!").Colored(Palette.White));
-        var back = Buttons.Menu("VurevurBtn", "vurevur", "집으로").Hidden().With(bubble);
+        var back = Buttons.Menu("VurevurBtn", "vurevur", HudTerms.Home).Hidden().With(bubble);
         var portal = new PortalObj_multi_back { talkBox = bubble.Node, roomBtn = door.Node }.On(back);
         back.OnTap(portal.OnClick);
         return [door, back];

@@ -82,10 +82,12 @@ internal static class RoomTemplates
     {
         var frame = Image.Flat(Color.White).On(room.ToString()).Sized(SlotSize).Clipped();
         var button = new Button().On(frame);
+        // The name's pill grows with the name, which runs longer in some languages.
+        var name = Pictures.Shape("Name", Look.Pill(Palette.Paper), 96, 28).At(0, -SlotSize.Y / 2 + 18);
+        LineLayout.Row(0).On(name).Padding = new Vector2(14, 0);
         frame.With(
             new Node("Room").Scaled(SlotSize.X / Screen.Width).And(new RoomMiniature { room = room }),
-            Pictures.Shape("Name", Look.Pill(Palette.Paper), 96, 28).At(0, -SlotSize.Y / 2 + 18).With(
-                Texts.Small("Text", new Term($"Room/Room_{(int)room}")).Fitted()),
+            name.With(Texts.Small("Text", new Term($"Room/Room_{(int)room}")).Fitted()),
             Pictures.Icon("key", 36).Named("Lock_mark").Hidden());
         frame.And(new RoomSelectUISlot { roomName = room });
         return button;

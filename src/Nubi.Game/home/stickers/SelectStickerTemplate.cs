@@ -17,8 +17,9 @@ internal static class SelectStickerTemplate
                 Frames.Page(PageWidth, PageHeight).At(0, -28).With(
                     Lists.Grid("List", PageWidth - 8, PageHeight - 8, Card.Size).Into(out var grid),
                     new Node("Empty").Hidden().Into(out var empty).With(
-                        Texts.Body("Text", "붙일 스티커가 없어요.").Colored(Palette.Hint).At(0, 20),
-                        Texts.Note("Hint", "햄부상 상점의 '특별 상품' 진열대에서 살 수 있어요.").Colored(Palette.Hint).At(0, -20)))));
+                        Pictures.Icon("star", 110).At(0, 70).Faded(0.5f),
+                        Texts.Body("Text", "붙일 스티커가 없어요.").Colored(Palette.Hint).At(0, -20),
+                        Texts.Note("Hint", "햄부상 상점의 '특별 상품' 진열대에서 살 수 있어요.").Colored(Palette.Hint).At(0, -60)))));
         return new SelectStickerUI { slot_prefab = Slot, slot_target = grid.Content, empty = empty }.On(window);
     }
 

@@ -5,7 +5,7 @@ internal static class BoardButtonTemplate
 {
     public static Node Build(float x, float y)
     {
-        var button = Buttons.Side("RollingPaperBtn", "letter", "롤링페이퍼");
+        var button = Buttons.Side("RollingPaperBtn", "letter", HudTerms.Board);
         var icon = button.Node.Child("letter");
         icon.Name = "Icon";
         icon.Require<Image>().Sprite = Pictures.Load("RollingPaper/icon");

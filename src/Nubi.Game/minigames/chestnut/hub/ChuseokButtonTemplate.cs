@@ -7,7 +7,7 @@ internal static class ChuseokButtonTemplate
 
     public static Node Build(float x, float y)
     {
-        var button = Buttons.Side("ChuseokBtn", "chestnut", "추석");
+        var button = Buttons.Side("ChuseokBtn", "chestnut", HudTerms.Chuseok);
         var icon = button.Node.Child("chestnut");
         icon.Name = "Icon";
         icon.Require<Image>().Sprite = Pictures.Load("Hill/chuseok_icon");

@@ -111,8 +111,8 @@ internal static class HillTemplates
     private static Node Menu()
     {
         const float step = Measures.MenuButton + Measures.Gap;
-        var home = MenuButton("HomeBtn", "Hill/home", "집으로").At(-Measures.MenuButton / 2, 0);
-        var ranking = MenuButton("RankingBtn", "Icons/trophy", "순위").At(-Measures.MenuButton / 2 - step, 0).With(
+        var home = MenuButton("HomeBtn", "Hill/home", HudTerms.Home).At(-Measures.MenuButton / 2, 0);
+        var ranking = MenuButton("RankingBtn", "Icons/trophy", HudTerms.Ranking).At(-Measures.MenuButton / 2 - step, 0).With(
             Marks.Badge("!").At(28, 28).Hidden().Named("NotLogin"),
             Marks.Badge("?").At(28, 28).Hidden().Named("NotEvent"));
         var rankingBtn = new BamRankingBtn { notLogin = ranking.Node.Child("NotLogin"), notEvent = ranking.Node.Child("NotEvent") }.On(ranking);

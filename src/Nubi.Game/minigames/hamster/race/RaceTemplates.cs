@@ -67,10 +67,10 @@ internal static class RaceTemplates
                 Pictures.Shape("SelectAni", new Baked(Look.Blob(Palette.Mint)), 210, 150).At(0, 40).Hidden(),
                 Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.PaperShade)), 190, 40).At(0, 0),
                 Pictures.Drawing(Bugs[i]).Scaled(1.1f).At(0, 0)),
-            Texts.Title("Name_tx").Colored(Palette.Ink).At(0, -30),
-            Texts.Note("Desc_tx", HamTerms.Descs[i]).Colored(Palette.CocoaShade).Wrapped(280, 56).At(0, -88),
-            Pictures.Shape("Cond", new Baked(Look.Pill(Palette.White)), 292, 64).At(0, -150),
-            Texts.Note("Cond_tx").Wrapped(270, 52).At(0, -150),
+            Texts.Title("Name_tx").Colored(Palette.Ink).At(0, -22),
+            Texts.Note("Desc_tx", HamTerms.Descs[i]).Colored(Palette.CocoaShade).Wrapped(280, 56).At(0, -76),
+            Pictures.Shape("Cond", new Baked(Look.Pill(Palette.White)), 292, 56).At(0, -150),
+            Texts.Note("Cond_tx").Wrapped(270, 48).At(0, -150),
             Pictures.Shape("Unselected", new Baked(new Box(Palette.Dim.WithOpacity(0.28f), Measures.Radius)), 320, 380));
         var slot = new RacePlayerSelectSlot { condition_colors = ConditionColors }.On(card.Node);
         card.OnTap(slot.OnClick);

@@ -20,8 +20,9 @@ internal static class MarketSkinWinTemplate
                 Frames.Page(ListWidth, 460).At(Width / 2 - Measures.Margin - ListWidth / 2, -20).With(
                     Lists.Grid("List", ListWidth, 454, Card.Size).Into(out var list),
                     new Node("NoSkin").Hidden().Into(out var noSkin).With(
-                        Texts.Body("Text", "아직 시장 옷이 하나도 없어요.").Colored(Palette.Hint).At(0, 20),
-                        Texts.Note("Hint", "햄부상 상점의 '특별' 진열대에서 살 수 있어요.").Colored(Palette.Hint).At(0, -20)))));
+                        Pictures.Icon("hanger", 120).At(0, 70).Faded(0.5f),
+                        Texts.Body("Text", "아직 시장 옷이 하나도 없어요.").Colored(Palette.Hint).At(0, -20),
+                        Texts.Note("Hint", "햄부상 상점의 '특별' 진열대에서 살 수 있어요.").Colored(Palette.Hint).At(0, -60)))));
         return new MarketSkinWin { player = figure, noSkin = noSkin, slot_prefab = Slot, slot_target = list.Content }.On(window);
     }
 
