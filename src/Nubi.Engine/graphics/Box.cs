@@ -20,6 +20,8 @@ public class Box(Color fill, float radius = 0) : Sprite
 
     public override float Overhang => Outline.Width + Shadow.Drop;
 
+    public override bool KeepsAsPixels => true;
+
     // The corners' curves leave a margin of less than a third of the radius uncovered.
     internal override Rect? OpaqueWithin(Rect rect) =>
         fill.A == 255 && (Lip.Height <= 0 || Lip.Color.A == 255) && rect.Width > 0 && rect.Height > 0

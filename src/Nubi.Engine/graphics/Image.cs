@@ -44,7 +44,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             shown.DrawTiled(painter, rect, shown.Size / Math.Max(PixelsPerUnit, 0.01f));
         else if (Mode == ImageMode.KeepAspect && shown.Size != Vector2.Zero)
             shown.Draw(painter, Fitted(shown.Size, rect));
-        else
+        else if (!shown.KeepsAsPixels || FillAmount < 1 || !painter.DrawKept(shown, rect))
             shown.Draw(painter, rect);
 
         if (FillAmount < 1)

@@ -19,6 +19,7 @@ public sealed class Painter : IDisposable
     private SKCanvas canvas = null!;
     private Matrix3x2 matrix;
     private Rect visiblePixels;
+    private ShapeCache? shapes;
 
     internal Painter() { }
 
@@ -35,6 +36,9 @@ public sealed class Painter : IDisposable
     public Rect Visible => Matrix3x2.Invert(matrix, out var inverse) ? visiblePixels.Transformed(inverse) : default;
 
     internal RasterCache Rasters { get; } = new();
+
+    // Made when first asked for, since its own painter, which draws single shapes, needs none.
+    internal ShapeCache Shapes => shapes ??= new();
 
     internal bool IsUpright => matrix.M12 == 0 && matrix.M21 == 0;
 
@@ -136,6 +140,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         Rasters.Dispose();
+        shapes?.Dispose();
         ForgetTints();
         shapePaint.Dispose();
         imagePaint.Dispose();
@@ -145,6 +150,7 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         Rasters.BeginFrame();
+        shapes?.BeginFrame();
 
         // A pulsing colour passes through many tints.
         if (tints.Count > 256)
@@ -152,6 +158,34 @@ public sealed class Painter : IDisposable
     }
 
     internal void Aim(Matrix3x2 toPixels, Rect visible, Color tint) => (matrix, visiblePixels, Tint) = (toPixels, visible, tint);
+
+    /// <summary>Copies the shape from <see cref="Shapes"/> if it stands upright and small there and was kept; false if not.</summary>
+    internal bool DrawKept(Sprite shape, Rect rect)
+    {
+        if (matrix.M12 != 0 || matrix.M21 != 0 || matrix.M11 <= 0 || matrix.M22 >= 0)
+            return false;
+
+        // The copy is made at the fraction of a pixel where the shape stands, to a quarter, so that it matches a drawing to the
+        // pixel and a list scrolled by fractions needs few copies.
+        var scale = new Vector2(matrix.M11, -matrix.M22);
+        var exact = ToPixels(new Vector2(rect.Left, rect.Top));
+        var topLeft = new Vector2(MathF.Round(exact.X * 4), MathF.Round(exact.Y * 4)) / 4;
+        var margin = MathF.Ceiling((shape.Overhang + 1) * Math.Max(scale.X, scale.Y));
+        var origin = new Vector2(MathF.Floor(topLeft.X), MathF.Floor(topLeft.Y)) - new Vector2(margin);
+        var far = topLeft + rect.Size * scale + new Vector2(margin);
+        var size = new SKSizeI((int)MathF.Ceiling(far.X - origin.X), (int)MathF.Ceiling(far.Y - origin.Y));
+        if ((long)size.Width * size.Height > ShapeCache.LargestArea)
+            return false;
+
+        var place = matrix with { M31 = matrix.M31 + topLeft.X - exact.X - origin.X, M32 = matrix.M32 + topLeft.Y - exact.Y - origin.Y };
+        if (Shapes.Get(shape, rect, place, size, Tint with { A = 255 }) is not { } image)
+            return false;
+
+        imagePaint.ColorFilter = null;
+        imagePaint.Color = Color.White with { A = Tint.A };
+        PixelCanvas.DrawImage(image, origin.X, origin.Y, Crisp, imagePaint);
+        return true;
+    }
 
     // Whether the image fills the rectangle pixel for pixel; if so, the canvas is set so that it is copied from its corner.
     private bool AimAtPixels(SKImage image, Rect rect)

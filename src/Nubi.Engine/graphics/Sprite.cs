@@ -9,6 +9,12 @@ public abstract class Sprite
     /// <summary>Where its origin lies, as a <see cref="Node.Pivot"/>.</summary>
     public virtual Vector2 Pivot => Pivots.Center;
 
+    /// <summary>
+    /// Whether a small one that stands still may be kept as pixels and copied: true for shapes that cost more to draw than to
+    /// copy. Such a sprite must draw the same whenever its rectangle's size and its tint are the same.
+    /// </summary>
+    public virtual bool KeepsAsPixels => false;
+
     /// <summary>How far it draws outside its rectangle, with an outline or a shadow.</summary>
     public virtual float Overhang => 0;
 

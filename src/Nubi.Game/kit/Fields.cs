@@ -23,10 +23,10 @@ public static class Fields
         var groove = along * (length - 24) + (Vector2.One - along) * 14;
         var start = -along * (length - 24) / 2;
         var slider = new Node(name).Sized(along * length + (Vector2.One - along) * Measures.FieldHeight).With(
-            Pictures.Shape("Track", new Baked(Look.Track), groove.X, groove.Y),
+            Pictures.Shape("Track", Look.Track, groove.X, groove.Y),
             Pictures.Shape("Fill", Look.Pill(Palette.SkyShade), 14, 14).Pivoted(upright ? Pivots.Bottom : Pivots.Left).At(start.X, start.Y)
                 .Into(out var fill),
-            Pictures.Shape("Handle", new Baked(new Ball(Tone.Primary)), 38, 38).Into(out var handle));
+            Pictures.Shape("Handle", new Ball(Tone.Primary), 38, 38).Into(out var handle));
         return new Slider { Handle = handle.Node, Fill = fill.Node, Min = min, Max = max, Step = step }.On(slider);
     }
 

@@ -92,10 +92,10 @@ internal static class BoardTemplate
     private static Node Progress(out CRProcessHelper progress)
     {
         var node = new Node("Progress").With(
-            Pictures.Shape("Track", new Baked(Look.Track), BoardLayout.ProgressWidth, 28).At(0, 224).With(
+            Pictures.Shape("Track", Look.Track, BoardLayout.ProgressWidth, 28).At(0, 224).With(
                 Pictures.Shape("Fill", new Box(Palette.Mint, Box.Pill) { Lip = (Palette.MintShade, 6) }, 0, 28).Pivoted(Pivots.Left)
                     .At(-BoardLayout.ProgressWidth / 2, 0).Into(out var bar),
-                Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), BoardLayout.ProgressWidth, 28)),
+                Pictures.Shape("Edge", new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }, BoardLayout.ProgressWidth, 28)),
             // The cat hops from its seat, and comes back to it.
             new Node("Seat").At(-91, 238).With(
                 new Node("Cat").With(Pictures.Drawing("Kit/peek_happy")).Into(out var cat)),
@@ -110,14 +110,14 @@ internal static class BoardTemplate
     private static Node Bubble(string name, float width) =>
         new Node(name).With(
             Pictures.Shape("Tail", new Box(Palette.White, 4) { Outline = Look.InkLine }, 24, 24).At(-width / 2 + 4, -6).Rotated(45),
-            Pictures.Shape("Box", new Baked(new Box(Palette.White, 24) { Outline = Look.InkLine }), width, 80));
+            Pictures.Shape("Box", new Box(Palette.White, 24) { Outline = Look.InkLine }, width, 80));
 
     private static Node Counter(params Node[] covers)
     {
         var face = new Node("Face").With(
-            Pictures.Shape("Box", new Baked(new Box(Palette.White, 22) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }), 302, 60),
-            Pictures.Shape("Ball", new Baked(Look.Blob(Palette.White)), 38, 38).At(-117, 3).Into(out var ball),
-            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), 38, 38).At(-117, 3)
+            Pictures.Shape("Box", new Box(Palette.White, 22) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }, 302, 60),
+            Pictures.Shape("Ball", Look.Blob(Palette.White), 38, 38).At(-117, 3).Into(out var ball),
+            Pictures.Shape("Edge", new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }, 38, 38).At(-117, 3)
                 .With(Texts.Note("Number").Colored(Palette.Ink).Into(out var number)),
             Texts.Body("Label", BoardTerms.LEFT).Colored(Palette.Ink).Aligned(Pivots.Left).At(-86, 3),
             Texts.Body("Count").Colored(Palette.Ink).Aligned(Pivots.Right).At(129, 3).Into(out var count));
@@ -126,7 +126,7 @@ internal static class BoardTemplate
 
     private static Node Ribbon()
     {
-        var band = Pictures.Shape("Band", new Baked(new Box(Palette.Butter, Box.Pill) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }), 260, 50)
+        var band = Pictures.Shape("Band", new Box(Palette.Butter, Box.Pill) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }, 260, 50)
             .With(
                 Texts.Body("Title").Colored(Palette.Ink).At(0, 3).Into(out var title),
                 Texts.Small("Side").Colored(Palette.CocoaShade).At(0, 3).Into(out var side));
@@ -140,7 +140,7 @@ internal static class BoardTemplate
             Buttons.Back().At(left, 290).Into(out var back),
             Pictures.Icon("palette", 40).At(left, 205).Into(out var painting),
             // The slider's low end, at the bottom, is the closest view, so "+" sits below and "-" above.
-            Pictures.Shape("ZoomFrame", new Baked(Look.Pill(Palette.Paper)), 64, 330).At(left, 10).Solid().With(
+            Pictures.Shape("ZoomFrame", Look.Pill(Palette.Paper), 64, 330).At(left, 10).Solid().With(
                 Buttons.Round("Farther", "minus", Tone.Sky, 40).At(0, 135).Into(out var farther),
                 Fields.Slider("Zoom", 210, upright: true).Into(out zoom),
                 Buttons.Round("Closer", "plus", Tone.Sky, 40).At(0, -135).Into(out var closer)),
@@ -156,7 +156,7 @@ internal static class BoardTemplate
     {
         var side = BoardLayout.MinimapSide;
         var node = new Node("MiniMap").With(
-            Pictures.Shape("Container", new Baked(Look.Card), side, side).Solid().Into(out var container).With(
+            Pictures.Shape("Container", Look.Card, side, side).Solid().Into(out var container).With(
                 new Image { Mode = ImageMode.KeepAspect }.On("Map").Sized(side - 16, side - 16).Into(out var map),
                 Buttons.Round("Hide", "chevron", Tone.Secondary, 36).At(-side / 2 + 8, side / 2 - 4).Mirrored().Into(out var hide)),
             Buttons.Round("Show", "chevron", Tone.Secondary, 44).At(-BoardLayout.LeftTools / 2 + 26, 0).Hidden().Into(out var show));
@@ -172,13 +172,13 @@ internal static class BoardTemplate
     {
         var side = BoardLayout.Slot - 10;
         var body = new Node(numbered ? "Color" : "Rubber").Sized(BoardLayout.Slot, BoardLayout.Slot).With(
-            Pictures.Shape("Ring", new Baked(new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }), side + 20, side + 20).Into(out var ring)
+            Pictures.Shape("Ring", new Box(Palette.White, Box.Pill) { Outline = (Palette.Ink, 4) }, side + 20, side + 20).Into(out var ring)
                 .With(Pictures.Shape("Done", new Arc(Palette.MintShade, 6), side + 12, side + 12)),
-            Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.Shadow)), side, side).At(0, -6),
-            Pictures.Shape("Icon", new Baked(Look.Blob(Palette.White)), side, side).Into(out var icon),
-            Pictures.Shape("Glint", new Baked(new Glint()), side, side),
+            Pictures.Shape("Shadow", Look.Blob(Palette.Shadow), side, side).At(0, -6),
+            Pictures.Shape("Icon", Look.Blob(Palette.White), side, side).Into(out var icon),
+            Pictures.Shape("Glint", new Glint(), side, side),
             // Apart from the tinted face, so that every ball keeps an ink edge.
-            Pictures.Shape("Edge", new Baked(new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }), side, side),
+            Pictures.Shape("Edge", new Box(Palette.Ink.WithOpacity(0), Box.Pill) { Outline = Look.InkLine }, side, side),
             Texts.Title("Txt").Colored(Palette.Ink).At(0, 1).Into(out var txt));
         if (!numbered)
             body.Add(Pictures.Icon("close", 40));

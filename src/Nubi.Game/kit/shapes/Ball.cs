@@ -3,6 +3,8 @@ namespace Nubi.Game;
 /// <summary>An outlined disc, lit from the top left.</summary>
 public sealed class Ball(Tone tone) : Sprite
 {
+    public override bool KeepsAsPixels => true;
+
     public override float Overhang => Measures.Outline;
 
     public override void Draw(Painter painter, Rect rect)

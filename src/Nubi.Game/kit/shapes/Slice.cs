@@ -4,6 +4,8 @@ namespace Nubi.Game;
 /// <param name="bleed">How far past the cut the fill runs, to hide the line of what the slice opens onto.</param>
 internal sealed class Slice(Box box, bool top, float bleed = 0) : Sprite
 {
+    public override bool KeepsAsPixels => true;
+
     public override float Overhang => box.Overhang + bleed;
 
     public override void Draw(Painter painter, Rect rect)

@@ -7,6 +7,8 @@ internal sealed class Stitches : Sprite
 {
     private static readonly SKPathEffect Dashes = SKPathEffect.CreateDash([10, 10], 0);
 
+    public override bool KeepsAsPixels => true;
+
     public override float Overhang => Measures.Outline;
 
     public override void Draw(Painter painter, Rect rect)

@@ -8,11 +8,11 @@ internal static class HamKit
         new Node(name).With(
             Pictures.Shape("Tail", new Box(Palette.White, 4) { Outline = Look.InkLine }, 26, 26)
                 .At(tailX, tailY ?? -height / 2 + 2).Rotated(45),
-            Pictures.Shape("Box", new Baked(new Box(Palette.White, 24) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }), width, height));
+            Pictures.Shape("Box", new Box(Palette.White, 24) { Lip = (Palette.WhiteShade, 6), Outline = Look.InkLine }, width, height));
 
     public static Node Prize(string name, string icon, float width) =>
         new Node(name).With(
-            Pictures.Shape("Box", new Baked(Look.Counter), width, 56),
+            Pictures.Shape("Box", Look.Counter, width, 56),
             Pictures.Icon(icon, 44).At(-width / 2 + 32, 2),
             Texts.Heading("Count").Colored(Palette.Ink).At(18, 2));
 }

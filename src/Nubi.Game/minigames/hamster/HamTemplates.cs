@@ -46,7 +46,7 @@ internal static class HamTemplates
                 Buttons.Text("AdBtn", "광고 보고 하기", Tone.Mint, 250, 60).At(110, -124).Into(out var ad)
                     .With(Pictures.Icon("play", 36).At(-98, 4)),
                 new Node("CoolTime").At(110, -124).With(
-                    Pictures.Shape("Cover", new Baked(new Box(Palette.Stone, Measures.Radius) { Outline = Look.InkLine }), 254, 64),
+                    Pictures.Shape("Cover", new Box(Palette.Stone, Measures.Radius) { Outline = Look.InkLine }, 254, 64),
                     Texts.Small("Label", "다음 광고까지").Colored(Palette.Ink).At(0, 14),
                     Texts.Note("LeftSec").Colored(Palette.BerryShade).At(0, -12).Into(out var left))));
         var entry = new HamGameConfirmUI { leftSec_tx = left }.On(window);
@@ -84,7 +84,7 @@ internal static class HamTemplates
         var (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
         var node = new Node($"Slot{i}").At(FieldRadius * cos, FieldRadius * sin).With(
             new Node("Arrow").With(
-                Pictures.Shape("Glow", new Baked(Look.Blob(Palette.White.WithOpacity(0.75f))), 176, 96),
+                Pictures.Shape("Glow", Look.Blob(Palette.White.WithOpacity(0.75f)), 176, 96),
                 Pictures.Drawing("Hamster/roulette_pointer").At((PointerRadius - FieldRadius) * cos, (PointerRadius - FieldRadius) * sin)
                     .Rotated(90 - degrees)).Into(out var arrow),
             Texts.Heading("Name").Colored(Palette.Ink).Wrapped(140, 76).Into(out var name),

@@ -48,7 +48,7 @@ internal static class RaceTemplates
                 Pictures.Drawing("Faces/hamster/happy").Scaled(0.27f).At(440, -300),
                 Texts.Figure("ReadyMsg", "준비~").Outlined().At(0, 40),
                 Texts.Figure("GoMsg", "출발!").Outlined().At(0, 40),
-                Pictures.Shape("FinishMsg", new Baked(new Box(Palette.Berry, 18) { Lip = (Palette.BerryShade, 7), Outline = Look.InkLine }), 360, 84)
+                Pictures.Shape("FinishMsg", new Box(Palette.Berry, 18) { Lip = (Palette.BerryShade, 7), Outline = Look.InkLine }, 360, 84)
                     .At(0, 40).With(Texts.Figure("Text").Outlined()),
                 HamKit.Bubble("Cheer", 240, 72, -90).At(-330, -170).With(
                     Texts.Body("Text", HamTerms.Cheer).Colored(Palette.Ink)),
@@ -64,14 +64,14 @@ internal static class RaceTemplates
     {
         var card = Buttons.Blank($"Slot{i}", Tone.Secondary, 320, 380).With(
             new Node("Player").At(0, 60).With(
-                Pictures.Shape("SelectAni", new Baked(Look.Blob(Palette.Mint)), 210, 150).At(0, 40).Hidden(),
-                Pictures.Shape("Shadow", new Baked(Look.Blob(Palette.PaperShade)), 190, 40).At(0, 0),
+                Pictures.Shape("SelectAni", Look.Blob(Palette.Mint), 210, 150).At(0, 40).Hidden(),
+                Pictures.Shape("Shadow", Look.Blob(Palette.PaperShade), 190, 40).At(0, 0),
                 Pictures.Drawing(Bugs[i]).Scaled(1.1f).At(0, 0)),
             Texts.Title("Name_tx").Colored(Palette.Ink).At(0, -22),
             Texts.Note("Desc_tx", HamTerms.Descs[i]).Colored(Palette.CocoaShade).Wrapped(280, 56).At(0, -76),
-            Pictures.Shape("Cond", new Baked(Look.Pill(Palette.White)), 292, 56).At(0, -150),
+            Pictures.Shape("Cond", Look.Pill(Palette.White), 292, 56).At(0, -150),
             Texts.Note("Cond_tx").Wrapped(270, 48).At(0, -150),
-            Pictures.Shape("Unselected", new Baked(new Box(Palette.Dim.WithOpacity(0.28f), Measures.Radius)), 320, 380));
+            Pictures.Shape("Unselected", new Box(Palette.Dim.WithOpacity(0.28f), Measures.Radius), 320, 380));
         var slot = new RacePlayerSelectSlot { condition_colors = ConditionColors }.On(card.Node);
         card.OnTap(slot.OnClick);
         return card.Node;

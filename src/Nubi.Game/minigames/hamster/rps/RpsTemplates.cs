@@ -21,7 +21,7 @@ internal static class RpsTemplates
                     Texts.Figure("Vs", "VS").Colored(Palette.LilacShade).At(0, CardY),
                     Pictures.Drawing("Faces/nubi/normal").Scaled(0.4f).At(-410, -250),
                     Pictures.Drawing("Faces/hamster/smug").Scaled(0.42f).At(410, -250)).Into(out var mask),
-                Pictures.Shape("Countdown", new Baked(new Box(Palette.Butter, Box.Pill) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }), 96, 96)
+                Pictures.Shape("Countdown", new Box(Palette.Butter, Box.Pill) { Lip = (Palette.ButterShade, 6), Outline = Look.InkLine }, 96, 96)
                     .At(0, 200).Hidden().With(Texts.Figure("Text").Colored(Palette.Ink).Into(out var countdown)),
                 HamKit.Bubble("FakeTalk", 420, 120, 120).At(300, 170).Hidden().Into(out var fakeTalk).With(
                     Texts.Body("Text").Colored(Palette.Ink).Wrapped(380, 96).Into(out var fake)),
@@ -37,9 +37,9 @@ internal static class RpsTemplates
                     HandButton("BtnR", 0, -200).Into(out var btnR),
                     HandButton("BtnP", 1, 0).Into(out var btnP),
                     HandButton("BtnS", 2, 200).Into(out var btnS)).Into(out var select),
-                Pictures.Shape("ResultImg", new Baked(new Box(Palette.Berry, 18) { Lip = (Palette.BerryShade, 7), Outline = Look.InkLine }), 300, 80)
+                Pictures.Shape("ResultImg", new Box(Palette.Berry, 18) { Lip = (Palette.BerryShade, 7), Outline = Look.InkLine }, 300, 80)
                     .At(0, -210).Hidden().With(Texts.Figure("Text").Outlined().Into(out var result)).Into(out var resultImg),
-                Pictures.Shape("ScoreBoard", new Baked(Look.Counter), 200, 52).At(0, 250).Hidden().With(
+                Pictures.Shape("ScoreBoard", Look.Counter, 200, 52).At(0, 250).Hidden().With(
                     Texts.Body("Text").Colored(Palette.Ink).Into(out var score)).Into(out var scoreBoard)));
         var rps = new RpsUI
         {
@@ -94,7 +94,7 @@ internal static class RpsTemplates
         Texts.Figure(name, text).Outlined().At(x, y).Hidden();
 
     private static Image Card(string name, int hand) =>
-        Pictures.Shape(hand < 0 ? name : $"{name}{hand}", new Baked(new Box(Palette.White, Measures.Radius) { Lip = (Palette.WhiteShade, 8), Outline = Look.InkLine }), 200, 220);
+        Pictures.Shape(hand < 0 ? name : $"{name}{hand}", new Box(Palette.White, Measures.Radius) { Lip = (Palette.WhiteShade, 8), Outline = Look.InkLine }, 200, 220);
 
     // One card a hand in the hands' order, all hidden; the one thrown is shown.
     private static Node Cards(string name, string who, float x, out Node holder)

@@ -2,34 +2,39 @@ using SkiaSharp;
 
 namespace Nubi.Engine.Tests;
 
-public class BakedTests : EngineTest
+public class KeptShapeTests : EngineTest
 {
     [Fact]
-    public void A_baked_shape_looks_like_the_shape_itself_through_changes_of_tint_size_and_turn_and_fades_as_a_whole()
+    public void A_kept_shape_looks_like_the_shape_drawn_through_changes_of_tint_size_and_turn_and_fades_as_a_whole()
     {
         Game.Add(Image.Flat(Color.Black).On("Backdrop").Sized(Screen.Size));
         var shape = new Box(Color.White, 14) { Outline = (new Color(0, 0, 255), 3), Lip = (new Color(0, 120, 0), 6) };
+
+        // The same shape twice: one turned all the way round, which is always drawn, beside one that stands and is kept.
         var drawn = Game.Add(new Image(shape).On("Drawn").Sized(90, 60).At(-200, 0));
-        var baked = Game.Add(new Image(new Baked(shape)).On("Baked").Sized(90, 60).At(200, 0));
+        var kept = Game.Add(new Image(shape).On("Kept").Sized(90, 60).At(200, 0));
+        drawn.Node.Rotation = 360;
         Action<Image>[] changes =
         [
             _ => { },
             image => image.Color = new Color(255, 0, 0),
             image => image.Node.Size = new Vector2(130, 44),
-            image => image.Node.Rotation = 30,
+            image => image.Node.Rotation += 30,
         ];
 
         foreach (var (step, change) in changes.Index())
         {
             change(drawn);
-            change(baked);
+            change(kept);
+            Game.Step();
             using var shot = Game.Screenshot();
             Assert.True(Differs(shot) <= 2, $"after change {step} the copy is off by {Differs(shot)}");
         }
 
         // Drawn live, a faded shape shows its lip through its face; kept, it fades like one picture.
-        baked.Node.Rotation = 0;
-        baked.Color = new Color(255, 0, 0).WithOpacity(0.5f);
+        kept.Node.Rotation = 0;
+        kept.Color = new Color(255, 0, 0).WithOpacity(0.5f);
+        Game.Step();
         Assert.InRange(Game.ColorAt(200, 10).R, 124, 131);
     }
 
