@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Nubi.Tools;
 
@@ -5,6 +6,7 @@ const string Usage = """
     shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
+    fuzz [--inputs N] [--seed S] [--jobs J]                      the random player: N inputs in runs of 2000 from seed S on
     """;
 
 switch (args)
@@ -26,6 +28,10 @@ switch (args)
     case ["bench-market", ..]:
         await MarketBench.Run();
         return 0;
+
+    case ["fuzz", ..]:
+        return Fuzz.Run(long.Parse(Option("--inputs") ?? "100000", CultureInfo.InvariantCulture),
+            int.Parse(Option("--seed") ?? "1", CultureInfo.InvariantCulture), int.Parse(Option("--jobs") ?? "1", CultureInfo.InvariantCulture));
 
     default:
         Console.Error.WriteLine(Usage);

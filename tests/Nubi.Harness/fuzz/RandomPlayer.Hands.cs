@@ -1,0 +1,100 @@
+namespace Nubi.Harness;
+
+public sealed partial class RandomPlayer
+{
+    // A button's press feedback and a window's opening take less than this; a tween that runs longer is no reason to hold still.
+    private const int SettleFrames = 90;
+
+    private void Perform(PlayerInput input)
+    {
+        var hands = game.App.Input;
+        switch (input.Kind)
+        {
+            case InputKind.Tap:
+                game.Click(input.From);
+                break;
+            case InputKind.Hold:
+                hands.Press(Finger.Mouse, input.From);
+                game.Wait(Finger.HoldSeconds + 0.1);
+                hands.Release(Finger.Mouse, input.From);
+                game.Step();
+                break;
+            case InputKind.Drag or InputKind.Pan:
+                game.Drag(input.From, input.To, input.Frames, input.Kind == InputKind.Pan ? Finger.MousePair : Finger.Mouse);
+                return;
+            case InputKind.Wheel:
+                game.Wheel(input.From, (float)input.Amount);
+                break;
+            case InputKind.Type:
+                hands.Type(input.Text);
+                game.Step();
+                break;
+            case InputKind.Compose:
+                hands.Compose(input.Text);
+                game.Step();
+                break;
+            case InputKind.Enter:
+                game.Press(Key.Enter);
+                break;
+            case InputKind.Back:
+                game.Press(Key.Back);
+                break;
+            case InputKind.LoseFocus:
+                game.LoseFocus();
+                break;
+            case InputKind.Away:
+                game.App.SetFocus(false);
+                game.Step();
+                game.Device.Calendar.Advance(TimeSpan.FromSeconds(input.Amount));
+                game.App.SetFocus(true);
+                game.Step();
+                break;
+            case InputKind.Wait:
+                game.Wait(input.Amount);
+                return;
+            case InputKind.Restart:
+                Restart();
+                break;
+        }
+
+        for (var i = 0; i < SettleFrames && UIAction.IsBusy; i++)
+            game.Step();
+        game.Step(input.Frames);
+    }
+
+    /// <summary>
+    /// Closes the game, which saves; the record code must read that text and write it again unchanged, and the game started from
+    /// it must hold the same record when it reaches its first screen, before any input.
+    /// </summary>
+    private void Restart()
+    {
+        Restarts++;
+        var text = CloseAndRead();
+        game.Open();
+        game.WaitUntil(() => game.Scene == SceneNames.TITLE || game.Scene == SceneNames.INTRO && game.IsTalking(), 30, "the title or the opening");
+        if (text != null && RecordChecks.Difference(text, game.Manager<GameManager>().SaveMgr.GetSaveDataString()) is { } started)
+            throw Fault("the game started from the save holds another record: " + started);
+    }
+
+    /// <summary>Closes the game at the end of a run, and checks its last save as a restart would.</summary>
+    public void Finish()
+    {
+        try
+        {
+            CloseAndRead();
+        }
+        catch (Exception error) when (error is not RandomPlayerException)
+        {
+            throw Fault("on closing: " + error.Message, error);
+        }
+    }
+
+    private string? CloseAndRead()
+    {
+        game.Close();
+        var text = File.Exists(game.SaveFile) ? File.ReadAllText(game.SaveFile) : null;
+        if (text != null && RecordChecks.RoundTrip(text) is { } changed)
+            throw Fault("the save does not read back to the same text: " + changed);
+        return text;
+    }
+}
