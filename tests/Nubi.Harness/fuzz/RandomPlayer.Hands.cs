@@ -92,7 +92,7 @@ public sealed partial class RandomPlayer
     private string? CloseAndRead()
     {
         game.Close();
-        var text = File.Exists(game.SaveFile) ? File.ReadAllText(game.SaveFile) : null;
+        var text = LastSave = File.Exists(game.SaveFile) ? File.ReadAllText(game.SaveFile) : null;
         if (text != null && RecordChecks.RoundTrip(text) is { } changed)
             throw Fault("the save does not read back to the same text: " + changed);
         return text;

@@ -20,6 +20,15 @@ public sealed partial class RandomPlayer(TestGame game, int seed, string start =
 
     public int Restarts { get; private set; }
 
+    /// <summary>Whether it closes the game and starts it again now and then; a test that changed the game in place says no.</summary>
+    public bool MayRestart { get; init; } = true;
+
+    /// <summary>The scenes that the game has been in.</summary>
+    public SortedSet<SceneNames> Scenes { get; } = [];
+
+    /// <summary>The text of the save that the game wrote when it was last closed.</summary>
+    public string? LastSave { get; private set; }
+
     /// <summary>Makes up <paramref name="count"/> inputs and plays each as soon as it is made.</summary>
     public void Play(int count)
     {
@@ -52,6 +61,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed, string start =
 
     private void Check()
     {
+        Scenes.Add(game.Scene);
         if (game.Device.Errors.Count > errorsSeen)
         {
             var lines = game.Device.Errors.Skip(errorsSeen).ToList();

@@ -31,7 +31,7 @@ internal static class Fuzz
                 var player = RandomRun.Play(seed, Length);
                 played += player.Log.Count;
                 restarts += player.Restarts;
-                Console.WriteLine(Invariant($"seed {seed}\t{StartPoints.For(seed).Name}\t{player.Log.Count} inputs\t{player.Restarts} restarts\t{(clock.Elapsed - started).TotalSeconds:0.0} s\tok"));
+                Console.WriteLine(Invariant($"seed {seed}\t{StartPoints.For(seed).Name}\t{player.Log.Count} inputs\t{player.Restarts} restarts\t{player.Scenes.Count} scenes\t{(clock.Elapsed - started).TotalSeconds:0.0} s\tok"));
             }
             catch (RandomPlayerException fault)
             {
