@@ -7,6 +7,7 @@ const string Usage = """
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
     fuzz [--inputs N] [--seed S] [--jobs J]                      the random player: N inputs in runs of 2000 from seed S on
+    fuzz --seed S --reduce                                       the fewest inputs of seed S's run that fail as it does
     """;
 
 switch (args)
@@ -28,6 +29,9 @@ switch (args)
     case ["bench-market", ..]:
         await MarketBench.Run();
         return 0;
+
+    case ["fuzz", ..] when args.Contains("--reduce"):
+        return Fuzz.Reduce(int.Parse(Option("--seed") ?? "1", CultureInfo.InvariantCulture));
 
     case ["fuzz", ..]:
         return Fuzz.Run(long.Parse(Option("--inputs") ?? "100000", CultureInfo.InvariantCulture),

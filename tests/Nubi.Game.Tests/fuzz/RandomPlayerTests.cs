@@ -54,4 +54,30 @@ public sealed class RandomPlayerTests
         Assert.Null(RecordChecks.RoundTrip(SaveSamples.RichText));
         Assert.Contains("they part at 21", RecordChecks.RoundTrip("""{"gameData":{"gold":1.0}}""")!);
     }
+
+    [Fact]
+    public void A_failing_run_is_cut_down_to_the_inputs_that_still_fail_alike()
+    {
+        // A fault that needs two inputs in order, the Esc and then the long wait, among a hundred taps.
+        List<PlayerInput> run = [.. Enumerable.Range(0, 100).Select(i => new PlayerInput(InputKind.Tap, new(i, 0)))];
+        run[30] = new(InputKind.Back);
+        run[71] = new(InputKind.Wait, Amount: 50);
+        var fault = Replay(run)!;
+        var replays = 0;
+        var shortest = RandomReduction.Reduce(fault, inputs =>
+        {
+            replays++;
+            if (Replay(inputs) is { } again)
+                throw again;
+        });
+        Assert.Equal([InputKind.Back, InputKind.Wait], shortest.Inputs.Select(input => input.Kind));
+        Assert.InRange(replays, 1, 60);
+
+        static RandomPlayerException? Replay(List<PlayerInput> inputs)
+        {
+            var back = inputs.FindIndex(input => input.Kind == InputKind.Back);
+            var wait = inputs.FindIndex(input => input.Kind == InputKind.Wait);
+            return back >= 0 && wait > back ? new("stuck", "the screen takes no input", inputs[..(wait + 1)]) : null;
+        }
+    }
 }

@@ -81,7 +81,7 @@ public sealed partial class RandomPlayer(TestGame game, int seed, string start =
         var last = log.Skip(from).Select((input, i) => $"  {from + i}: {input}");
         var scene = TryDescribe();
         return new RandomPlayerException(
-            $"Seed {seed} from \"{start}\", input {log.Count - 1} ({scene}): {what}\nThe last inputs:\n{string.Join('\n', last)}", cause);
+            $"Seed {seed} from \"{start}\", input {log.Count - 1} ({scene}): {what}\nThe last inputs:\n{string.Join('\n', last)}", what, [.. log], cause);
     }
 
     private string TryDescribe()

@@ -19,6 +19,27 @@ internal static class Fuzz
         return jobs <= 1 ? RunHere(seed, runs) : RunJobs(seed, runs, Math.Min(jobs, runs));
     }
 
+    /// <summary>Plays the seed's run, and if it fails, cuts its inputs down to a few that still fail alike and prints them.</summary>
+    public static int Reduce(int seed)
+    {
+        try
+        {
+            RandomRun.Play(seed, Length);
+            Console.WriteLine($"seed {seed} plays {Length} inputs without a fault");
+            return 0;
+        }
+        catch (RandomPlayerException fault)
+        {
+            Console.WriteLine($"{fault.Message}\n{fault.InnerException}\nreducing {fault.Inputs.Count} inputs...");
+            var shortest = RandomReduction.Reduce(seed, fault, progress: shorter => Console.WriteLine($"  {shorter.Inputs.Count} inputs fail alike"));
+            Console.WriteLine($"{shortest.Inputs.Count} inputs from \"{StartPoints.For(seed).Name}\":");
+            foreach (var input in shortest.Inputs)
+                Console.WriteLine($"  {input}");
+            Console.WriteLine(shortest.Message);
+            return 1;
+        }
+    }
+
     private static int RunHere(int first, int runs)
     {
         var clock = Stopwatch.StartNew();
