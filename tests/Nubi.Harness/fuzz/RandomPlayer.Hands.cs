@@ -64,16 +64,26 @@ public sealed partial class RandomPlayer
 
     /// <summary>
     /// Closes the game, which saves; the record code must read that text and write it again unchanged, and the game started from
-    /// it must hold the same record when it reaches its first screen, before any input.
+    /// it must hold the same record once it has read it, and still at the title, before any input. A save that has not seen the
+    /// opening gets it again instead of the title, and the opening's first step puts its chapter in progress: that is the story
+    /// going on, so the second look is left out then.
     /// </summary>
     private void Restart()
     {
         Restarts++;
         var text = CloseAndRead();
         game.Open();
+        game.Step(2);
+        CompareStarted(text, "once it has read it");
         game.WaitUntil(() => game.Scene == SceneNames.TITLE || game.Scene == SceneNames.INTRO && game.IsTalking(), 30, "the title or the opening");
+        if (game.Scene == SceneNames.TITLE)
+            CompareStarted(text, "at the title");
+    }
+
+    private void CompareStarted(string? text, string when)
+    {
         if (text != null && RecordChecks.Difference(text, game.Manager<GameManager>().SaveMgr.GetSaveDataString()) is { } started)
-            throw Fault("the game started from the save holds another record: " + started);
+            throw Fault($"the game started from the save holds another record {when}: {started}");
     }
 
     /// <summary>Closes the game at the end of a run, and checks its last save as a restart would.</summary>
