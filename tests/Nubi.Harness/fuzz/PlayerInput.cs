@@ -6,10 +6,12 @@ namespace Nubi.Harness;
 public enum InputKind
 {
     Tap,
+    DoubleTap,
     Hold,
     Drag,
     Pan,
     Wheel,
+    Pinch,
     Type,
     Compose,
     Enter,
@@ -28,6 +30,8 @@ public sealed record PlayerInput(InputKind Kind, Vector2 From = default, Vector2
     public override string ToString() => Kind switch
     {
         InputKind.Tap or InputKind.Hold => $"{Kind} {Point(From)}",
+        InputKind.DoubleTap => $"DoubleTap {Point(From)}, {Amount} frames apart",
+        InputKind.Pinch => Invariant($"Pinch at {Point(From)} by {Amount:0} in {Frames} frames"),
         InputKind.Drag or InputKind.Pan => $"{Kind} {Point(From)} -> {Point(To)} in {Frames} frames",
         InputKind.Wheel => Invariant($"Wheel {Amount:0.#} at {Point(From)}"),
         InputKind.Type or InputKind.Compose => $"{Kind} \"{Shorten(Text)}\"",

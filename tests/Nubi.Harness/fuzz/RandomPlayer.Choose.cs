@@ -28,15 +28,24 @@ public sealed partial class RandomPlayer
                 return new(InputKind.Enter, Frames: frames);
         }
 
-        var targets = ScreenSurvey.Targets(game.App);
+        var reachable = ScreenSurvey.Reachable(game.App);
+        var targets = reachable.ConvertAll(target => target.Point);
+
+        // A text field is one target among many, yet typing into it is much of what could go wrong there.
+        var fields = reachable.FindAll(target => target.Node.Get<TextField>() is { IsEditing: false });
+        if (fields.Count > 0 && chance.NextDouble() < 0.3)
+            return new(InputKind.Tap, Pick(fields).Point, Frames: frames);
+
         var roll = chance.NextDouble();
         return roll switch
         {
-            < 0.46 => new(InputKind.Tap, Target(targets), Frames: frames),
+            < 0.42 => new(InputKind.Tap, Target(targets), Frames: frames),
+            < 0.46 => new(InputKind.DoubleTap, Target(targets), Amount: chance.Next(0, 4), Frames: frames),
             < 0.52 => new(InputKind.Tap, Anywhere(), Frames: frames),
             < 0.56 => new(InputKind.Hold, Target(targets), Frames: frames),
-            < 0.65 => Drag(InputKind.Drag, targets, frames),
-            < 0.68 => Drag(InputKind.Pan, targets, frames),
+            < 0.64 => Drag(InputKind.Drag, targets, frames),
+            < 0.67 => Drag(InputKind.Pan, targets, frames),
+            < 0.69 => new(InputKind.Pinch, Target(targets), Amount: Spread(300), Frames: chance.Next(2, 20)),
             < 0.72 => new(InputKind.Wheel, Target(targets), Amount: chance.Next(-6, 7), Frames: frames),
             < 0.79 => new(InputKind.Back, Frames: frames),
             < 0.81 => new(InputKind.Enter, Frames: frames),

@@ -13,6 +13,15 @@ public sealed partial class RandomPlayer
             case InputKind.Tap:
                 game.Click(input.From);
                 break;
+            case InputKind.DoubleTap:
+                hands.Press(Finger.Mouse, input.From);
+                hands.Release(Finger.Mouse, input.From);
+                game.Step((int)input.Amount);
+                game.Click(input.From);
+                break;
+            case InputKind.Pinch:
+                Pinch(input.From, (float)input.Amount, input.Frames);
+                return;
             case InputKind.Hold:
                 hands.Press(Finger.Mouse, input.From);
                 game.Wait(Finger.HoldSeconds + 0.1);
@@ -60,6 +69,28 @@ public sealed partial class RandomPlayer
         for (var i = 0; i < SettleFrames && UIAction.IsBusy; i++)
             game.Step();
         game.Step(input.Frames);
+    }
+
+    // Two fingers that go down either side of a point and move apart, or together, at an even pace.
+    private void Pinch(Vector2 middle, float by, int frames)
+    {
+        var hands = game.App.Input;
+        var apart = new Vector2(60, 0);
+        hands.Press(1, middle - apart);
+        hands.Press(2, middle + apart);
+        game.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            var now = apart + new Vector2(by * i / frames, 0);
+            hands.Move(1, middle - now);
+            hands.Move(2, middle + now);
+            game.Step();
+        }
+
+        var end = apart + new Vector2(by, 0);
+        hands.Release(1, middle - end);
+        hands.Release(2, middle + end);
+        game.Step();
     }
 
     /// <summary>

@@ -6,9 +6,12 @@ public static class ScreenSurvey
     private const float CameraStep = 20;
 
     /// <summary>The middles of the shown touchable things that a touch at that point would reach, on the screen.</summary>
-    public static List<Vector2> Targets(App app)
+    public static List<Vector2> Targets(App app) => [.. Reachable(app).Select(target => target.Point)];
+
+    /// <summary>The shown touchable things that a touch at their middle would reach, with that point on the screen.</summary>
+    public static List<(Node Node, Vector2 Point)> Reachable(App app)
     {
-        List<Vector2> points = [];
+        List<(Node, Vector2)> points = [];
         Visit(app.Root);
         return points;
 
@@ -21,7 +24,7 @@ public static class ScreenSurvey
                 var middle = node.ToScreen(node.Rect.Center);
                 if (float.IsFinite(middle.X) && float.IsFinite(middle.Y) && app.Input.Touches.NodeAt(middle) is { AnswersTouches: true } hit &&
                     hit.IsWithin(node))
-                    points.Add(middle);
+                    points.Add((node, middle));
             }
 
             foreach (var child in node.Children)
