@@ -40,6 +40,16 @@ public sealed class RandomPlayerTests
     }
 
     [Fact]
+    public void A_button_that_throws_fails_the_run_at_the_tap_that_reached_it()
+    {
+        using var game = TestGame.AtHome(Story.Quiet);
+        game.AddToInterface(new Button(() => throw new InvalidOperationException("the button broke")).On("Broken").Sized(1280, 720));
+        var fault = Assert.Throws<RandomPlayerException>(() => new RandomPlayer(game, 3) { MayRestart = false }.Play(200));
+        Assert.Contains("A callback threw: the button broke", fault.Message);
+        Assert.Contains(fault.Inputs[^1].Kind, new[] { InputKind.Tap, InputKind.DoubleTap });
+    }
+
+    [Fact]
     public void A_home_under_a_cover_that_takes_every_touch_and_answers_none_is_a_dead_screen()
     {
         using var game = TestGame.AtHome(Story.Quiet);
