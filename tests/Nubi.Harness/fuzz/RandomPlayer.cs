@@ -13,8 +13,6 @@ public sealed partial class RandomPlayer(TestGame game, int seed, string start =
     private readonly List<PlayerInput> log = [];
     private int errorsSeen = game.Device.Errors.Count;
 
-    public TestGame Game => game;
-
     /// <summary>Every input so far, in order.</summary>
     public IReadOnlyList<PlayerInput> Log => log;
 
