@@ -32,9 +32,10 @@ not() { ! "$@"; }
 
 # ---- The display
 
+# start_display [NUMBER]: on that display, or on the first free one.
 start_display() {
   trap stop_everything EXIT
-  Xvfb -displayfd 3 -screen 0 1920x1200x24 -nolisten tcp -noreset 3>"$out/display" 2>"$out/xvfb.log" &
+  Xvfb ${1:+":$1"} -displayfd 3 -screen 0 1920x1200x24 -nolisten tcp -noreset 3>"$out/display" 2>"$out/xvfb.log" &
   xvfb=$!
   eventually test -s "$out/display"
   unset WAYLAND_DISPLAY "${!SDL_@}" "${!NUBI_@}"

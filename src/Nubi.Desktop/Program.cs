@@ -14,7 +14,7 @@ try
     using var folderLock = DataFolderLock.Take(settings.DataDir);
 
     var assets = NubiApp.LoadAssets(ContentFolder.Shipped);
-    Preloader.Start(assets, log);
+    var icon = Preloader.Start(assets, log);
 
     // Disposed after the app, which may still be talking to it while it saves.
     using var market = MarketHost.Start(settings, log);
@@ -30,10 +30,23 @@ try
     // The first scene only waits, so the rest of the start-up costs the player nothing once its clock runs.
     loop.RunFrame();
     speaker.Play(app.Audio);
-    window.SetIcon(assets.Sprite("Kit/app_icon"));
 
     while (!quit.IsMade && !app.WantsToQuit)
+    {
         loop.RunFrame();
+
+        // Drawn by the preloader, since a drawing made here would wait at the parser behind the title's.
+        if (icon is { IsCompleted: true })
+        {
+            using (var picture = icon.Result)
+            {
+                if (picture != null)
+                    window.SetIcon(picture);
+            }
+
+            icon = null;
+        }
+    }
     return quit.IsFailure ? 1 : 0;
 }
 catch (StartupException refusal)

@@ -9,16 +9,23 @@ public static class NubiApp
             NamedColors = Palette.TagColors,
         });
 
-    /// <summary>Parses what the first screen needs. A host runs this on another thread while it opens its window.</summary>
-    public static void Preload(Assets assets)
-    {
-        QuestCatalog.Preload(assets);
-        ItemCatalog.Preload(assets);
-        AchCatalog.Preload(assets);
-        TermTable.Of(assets);
-        foreach (var drawing in assets.ListSprites("Title"))
-            assets.Sprite(drawing).Preload();
-    }
+    /// <summary>
+    /// Parses what the first screen needs, side by side: drawings take turns at their parser, but not with the data. A host runs
+    /// this on another thread while it opens its window.
+    /// </summary>
+    public static void Preload(Assets assets) => Parallel.Invoke(
+        () =>
+        {
+            foreach (var drawing in assets.ListSprites("Title"))
+                assets.Sprite(drawing).Preload();
+        },
+        () => QuestCatalog.Preload(assets),
+        () => ItemCatalog.Preload(assets),
+        () =>
+        {
+            AchCatalog.Preload(assets);
+            TermTable.Of(assets);
+        });
 
     /// <summary>Makes the app. Its first frame opens the first scene.</summary>
     /// <param name="web">The web service; by default the one at the settings' address, or none that answers.</param>

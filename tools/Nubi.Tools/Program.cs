@@ -6,6 +6,8 @@ const string Usage = """
     shots DIR [--only NAME] [--width PIXELS] [--language CODE]   a PNG of every scene and window
     bench [--only NAME]                                          name, median ms, p99 ms, bytes allocated a frame
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
+    memory                                                       the memory after every scene, and over 200 scene changes
+    damage [COUNT] [--from NUMBER]                               starts on the rich save damaged in COUNT ways (1000)
     fuzz [--inputs N] [--seed S] [--jobs J]                      the random player: N inputs in runs of 2000 from seed S on
     fuzz --seed S --reduce                                       the fewest inputs of seed S's run that fail as it does
     """;
@@ -26,9 +28,17 @@ switch (args)
 
         return 0;
 
+    case ["memory"]:
+        MemoryWalk.Run();
+        return 0;
+
     case ["bench-market", ..]:
         await MarketBench.Run();
         return 0;
+
+    case ["damage", ..]:
+        return DamageRun.Run(int.Parse(args.ElementAtOrDefault(1) is { } count && !count.StartsWith('-') ? count : "1000"),
+            int.Parse(Option("--from") ?? "0"));
 
     case ["fuzz", ..] when args.Contains("--reduce"):
         return Fuzz.Reduce(int.Parse(Option("--seed") ?? "1", CultureInfo.InvariantCulture));

@@ -6,7 +6,7 @@ namespace Nubi.Desktop;
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "누비";
-    private const int IconSide = 128;
+    public const int IconSide = 128;
     private const double UsualRefreshRate = 60;
 
     private const SDL_WindowFlags OutOfSight =
@@ -67,9 +67,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void SetIcon(VectorSprite drawing)
+    /// <summary>Shows a picture of <see cref="IconSide"/> pixels a side as the window's icon.</summary>
+    public void SetIcon(SKImage image)
     {
-        using var image = drawing.Rasterize(new SKSizeI(IconSide, IconSide));
         var icon = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         var format = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         image.ReadPixels(format, icon->pixels, icon->pitch);

@@ -20,6 +20,12 @@ public class Box(Color fill, float radius = 0) : Sprite
 
     public override float Overhang => Outline.Width + Shadow.Drop;
 
+    // The corners' curves leave a margin of less than a third of the radius uncovered.
+    internal override Rect? OpaqueWithin(Rect rect) =>
+        fill.A == 255 && (Lip.Height <= 0 || Lip.Color.A == 255) && rect.Width > 0 && rect.Height > 0
+            ? rect.Grown(-0.3f * Math.Clamp(radius, 0, Math.Min(rect.Width, rect.Height) / 2))
+            : null;
+
     public override void Draw(Painter painter, Rect rect)
     {
         if (Shadow.Drop > 0)

@@ -12,5 +12,8 @@ public abstract class Graphic : Component
     /// <summary>A rectangle that holds all that it draws. While that is out of sight, it is not drawn.</summary>
     public virtual Rect Bounds => Node.Rect;
 
+    /// <summary>A rectangle of the node that it covers wholly when drawn untinted, if it has one.</summary>
+    internal virtual Rect? OpaqueArea => null;
+
     protected internal abstract void Draw(Painter painter);
 }

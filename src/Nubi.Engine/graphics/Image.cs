@@ -18,6 +18,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public override Rect Bounds => Node.Rect.Grown(Sprite?.Overhang ?? 0);
 
+    internal override Rect? OpaqueArea => FillAmount >= 1 && Mode != ImageMode.KeepAspect ? Sprite?.OpaqueWithin(Node.Rect) : null;
+
     /// <summary>An image that fills its rectangle with its <see cref="Graphic.Color"/>.</summary>
     public static Image Flat(Color color) => new(Plain) { Color = color };
 

@@ -81,17 +81,28 @@ public sealed class Painter : IDisposable
     /// <summary>Stretches an image over a rectangle. One of just that size is copied pixel for pixel, which is far quicker.</summary>
     public void Image(SKImage image, Rect rect, bool smooth)
     {
-        var pixels = rect.Transformed(matrix);
-        if (IsUpright && Math.Abs(pixels.Width - image.Width) <= 0.51f && Math.Abs(pixels.Height - image.Height) <= 0.51f)
-        {
-            var (flipX, flipY) = (matrix.M11 < 0, matrix.M22 > 0);
-            var corner = Snap(pixels.Min) + new Vector2(flipX ? image.Width : 0, flipY ? image.Height : 0);
-            canvas.SetMatrix(new SKMatrix(flipX ? -1 : 1, 0, corner.X, 0, flipY ? -1 : 1, corner.Y, 0, 0, 1));
+        if (AimAtPixels(image, rect))
             canvas.DrawImage(image, 0, 0, Crisp, TintedImagePaint());
+        else
+            Canvas.DrawImage(image, Flip(rect), smooth ? Smooth : Crisp, TintedImagePaint());
+    }
+
+    internal void Image(RasterCache.Raster raster, Rect rect)
+    {
+        var image = raster.Image;
+        if (!AimAtPixels(image, rect))
+        {
+            Canvas.DrawImage(image, Flip(rect), Smooth, TintedImagePaint());
+        }
+        else if (raster.Patches is { } patches)
+        {
+            var paint = TintedImagePaint();
+            foreach (var (part, at) in patches.Parts)
+                canvas.DrawImage(part, at.X, at.Y, Crisp, paint);
         }
         else
         {
-            Canvas.DrawImage(image, Flip(rect), smooth ? Smooth : Crisp, TintedImagePaint());
+            canvas.DrawImage(image, 0, 0, Crisp, TintedImagePaint());
         }
     }
 
@@ -141,6 +152,18 @@ public sealed class Painter : IDisposable
     }
 
     internal void Aim(Matrix3x2 toPixels, Rect visible, Color tint) => (matrix, visiblePixels, Tint) = (toPixels, visible, tint);
+
+    // Whether the image fills the rectangle pixel for pixel; if so, the canvas is set so that it is copied from its corner.
+    private bool AimAtPixels(SKImage image, Rect rect)
+    {
+        var pixels = rect.Transformed(matrix);
+        if (!IsUpright || Math.Abs(pixels.Width - image.Width) > 0.51f || Math.Abs(pixels.Height - image.Height) > 0.51f)
+            return false;
+        var (flipX, flipY) = (matrix.M11 < 0, matrix.M22 > 0);
+        var corner = Snap(pixels.Min) + new Vector2(flipX ? image.Width : 0, flipY ? image.Height : 0);
+        canvas.SetMatrix(new SKMatrix(flipX ? -1 : 1, 0, corner.X, 0, flipY ? -1 : 1, corner.Y, 0, 0, 1));
+        return true;
+    }
 
     internal SKPaint TintedImagePaint()
     {

@@ -28,7 +28,7 @@ internal sealed class RasterCache : IDisposable
         frame++;
     }
 
-    public SKImage Get(VectorSprite sprite, SKSizeI size)
+    public Raster Get(VectorSprite sprite, SKSizeI size)
     {
         if (!rasters.TryGetValue(sprite, out var known))
             rasters[sprite] = known = [];
@@ -44,13 +44,13 @@ internal sealed class RasterCache : IDisposable
         // Something is growing: leave it room, so that the next frames need no raster of their own.
         raster ??= Add(known, sprite, new(Roomy(size.Width), Roomy(size.Height)));
         raster.LastDrawn = frame;
-        return raster.Image;
+        return raster;
     }
 
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(known => known))
-            raster.Image.Dispose();
+            raster.Dispose();
         rasters.Clear();
     }
 
@@ -82,7 +82,7 @@ internal sealed class RasterCache : IDisposable
         {
             known.Remove(raster);
             bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            raster.Dispose();
         }
     }
 
@@ -102,11 +102,23 @@ internal sealed class RasterCache : IDisposable
         return stalest;
     }
 
-    private sealed class Raster(SKImage image, SKSizeI size)
+    internal sealed class Raster(SKImage image, SKSizeI size) : IDisposable
     {
+        private readonly Lazy<Patches?> patches = new(() => Engine.Patches.Of(image));
+
         public SKImage Image => image;
         public SKSizeI Size => size;
         public long Bytes => 4L * size.Width * size.Height;
         public long LastDrawn { get; set; }
+
+        /// <summary>Its coloured parts, found when it is first copied pixel for pixel.</summary>
+        public Patches? Patches => patches.Value;
+
+        public void Dispose()
+        {
+            if (patches.IsValueCreated)
+                patches.Value?.Dispose();
+            image.Dispose();
+        }
     }
 }

@@ -7,6 +7,8 @@ public sealed class Renderer : IDisposable
 {
     private readonly DrawOrder order = new();
     private readonly Painter painter = new();
+    private readonly Occlusion occlusion = new();
+    private int drawn;
 
     /// <summary>What fills the window around the screen.</summary>
     public Color Bars { get; init; } = Color.Black;
@@ -25,8 +27,16 @@ public sealed class Renderer : IDisposable
 
         var pieces = order.Of(app);
         var visible = new Rect(area.Left, area.Top, area.Width, area.Height);
-        for (var i = 0; i < pieces.Count; i++)
-            Draw(app, pieces[i], pieces[i].ScreenMatrix * viewport.ToPixels, AlphaAbove(pieces[i]), visible);
+
+        // First where opaque boxes lie, so that what they will cover need not be drawn; then the drawing.
+        occlusion.Clear();
+        foreach (var survey in (ReadOnlySpan<bool>)[true, false])
+        {
+            drawn = 0;
+            for (var i = 0; i < pieces.Count; i++)
+                Draw(app, pieces[i], pieces[i].ScreenMatrix * viewport.ToPixels, AlphaAbove(pieces[i]), visible, true, survey);
+        }
+
         canvas.RestoreToCount(untouched);
     }
 
@@ -34,7 +44,10 @@ public sealed class Renderer : IDisposable
 
     private static float AlphaAbove(Node node) => node.Parent is { } parent ? parent.Alpha * AlphaAbove(parent) : 1;
 
-    private void Draw(App app, Node node, Matrix3x2 matrix, float alpha, Rect visible)
+    private static bool IsUpright(Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    // An upright clip cuts exactly to the visible rectangle; a turned one to less than that.
+    private void Draw(App app, Node node, Matrix3x2 matrix, float alpha, Rect visible, bool clipIsExact, bool survey)
     {
         alpha *= node.Alpha;
         if (alpha <= 0 || matrix.GetDeterminant() == 0)
@@ -42,28 +55,61 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is not Graphic { IsRunning: true, Color.A: > 0 } graphic
-                || !graphic.Bounds.Transformed(matrix).Overlaps(visible))
+            if (node.Components[i] is not Graphic { IsRunning: true, Color.A: > 0 } graphic)
                 continue;
-            painter.Aim(matrix, visible, graphic.Color.WithOpacity(graphic.Alpha * alpha));
-            app.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
+            var bounds = graphic.Bounds.Transformed(matrix);
+            if (!bounds.Overlaps(visible))
+                continue;
+
+            var tint = graphic.Color.WithOpacity(graphic.Alpha * alpha);
+            var index = drawn++;
+            if (survey)
+            {
+                if (clipIsExact && tint.A == 255 && IsUpright(matrix) && graphic.OpaqueArea is { } opaque)
+                    occlusion.Add(index, opaque.Transformed(matrix).Intersect(visible));
+                continue;
+            }
+
+            if (occlusion.Hides(index, bounds.Intersect(visible), out var spared))
+                continue;
+            if (spared is not { } cover)
+            {
+                Draw(app, graphic, matrix, visible, tint);
+                continue;
+            }
+
+            painter.Canvas.Save();
+            painter.PixelCanvas.ClipRect(new SKRect(cover.Min.X, cover.Min.Y, cover.Max.X, cover.Max.Y), SKClipOperation.Difference);
+            Draw(app, graphic, matrix, visible, tint);
+            painter.PopClip();
         }
 
         if (node.ClipsChildren)
         {
-            painter.Aim(matrix, visible, Color.White);
-            painter.PushClip(node.Rect);
+            if (!survey)
+            {
+                painter.Aim(matrix, visible, Color.White);
+                painter.PushClip(node.Rect);
+            }
+
             visible = visible.Intersect(node.Rect.Transformed(matrix));
+            clipIsExact &= IsUpright(matrix);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (order.StaysWithParent(child))
-                Draw(app, child, child.LocalMatrix * matrix, alpha, visible);
+                Draw(app, child, child.LocalMatrix * matrix, alpha, visible, clipIsExact, survey);
         }
 
-        if (node.ClipsChildren)
+        if (node.ClipsChildren && !survey)
             painter.PopClip();
+    }
+
+    private void Draw(App app, Graphic graphic, Matrix3x2 matrix, Rect visible, Color tint)
+    {
+        painter.Aim(matrix, visible, tint);
+        app.Guard((graphic, painter), static job => job.graphic.Draw(job.painter));
     }
 }

@@ -14,6 +14,9 @@ public abstract class Sprite
 
     public abstract void Draw(Painter painter, Rect rect);
 
+    /// <summary>The part of the rectangle that drawing it there covers wholly, if any.</summary>
+    internal virtual Rect? OpaqueWithin(Rect rect) => null;
+
     /// <summary>Repeats it over a rectangle. A shape has nothing to repeat and just fills it.</summary>
     public virtual void DrawTiled(Painter painter, Rect rect, Vector2 tile) => Draw(painter, rect);
 }

@@ -52,7 +52,7 @@ public sealed class VectorSprite : Sprite
         var pixels = rect.Size * painter.PixelsPerUnit;
         if (Math.Max(pixels.X, pixels.Y) <= RasterCache.LargestSide)
         {
-            painter.Image(painter.Rasters.Get(this, Whole(pixels)), rect, smooth: true);
+            painter.Image(painter.Rasters.Get(this, Whole(pixels)), rect);
             return;
         }
 
@@ -67,7 +67,7 @@ public sealed class VectorSprite : Sprite
     public override void DrawTiled(Painter painter, Rect rect, Vector2 tile)
     {
         var pixels = Whole(Vector2.Min(tile * painter.PixelsPerUnit, new Vector2(RasterCache.LargestSide)));
-        painter.Tiles(painter.Rasters.Get(this, pixels), rect, new Vector2(pixels.Width, pixels.Height) / painter.PixelsPerUnit);
+        painter.Tiles(painter.Rasters.Get(this, pixels).Image, rect, new Vector2(pixels.Width, pixels.Height) / painter.PixelsPerUnit);
     }
 
     /// <summary>The drawing as an image of that many pixels.</summary>

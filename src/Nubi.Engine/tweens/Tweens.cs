@@ -62,13 +62,6 @@ public static class Tweens
     public static Tween ShakePosition(this Node node, float seconds, Shake shake) =>
         new ShakeTween(node, () => node.Position, value => node.Position = value, seconds, shake);
 
-    public static Tween ShakeScale(this Node node, float seconds, Shake shake) =>
-        new ShakeTween(node, () => node.Scale, value => node.Scale = value, seconds, shake);
-
-    /// <summary>Rocks the node by the x of the shake's strength, in degrees.</summary>
-    public static Tween ShakeRotation(this Node node, float seconds, Shake shake) =>
-        new ShakeTween(node, () => new Vector2(node.Rotation, 0), value => node.Rotation = value.X, seconds, shake);
-
     /// <summary>Stops the tweens whose target is this very node or component, where they stand.</summary>
     public static void KillTweens(this IPart target) => Playing(target).ForEach(tween => tween.Kill());
 

@@ -33,6 +33,8 @@ internal static class MainScene
             ExploreTemplates.Window(map, exploreBtn),
             interiorModUI,
             shopHw,
+            com.crSelectUI,
+            com.gallery,
         ];
         var uiManager = new UIManager { hUD = hud.Require<HUD_main>(), comUI = com };
         return SceneTemplate.Build(SceneNames.MAIN, world, ui, uiManager, windows)

@@ -12,7 +12,6 @@ public sealed class Card : Component
     private static readonly Slice Foot = new(Look.Well, top: false);
     private static readonly Slice SelectedFoot = new(new Box(Palette.Butter, Measures.Radius), top: false);
     private static readonly Box Rim = new(Color.Clear, Measures.Radius) { Outline = Look.InkLine };
-    private static readonly Box SelectedRim = new(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) };
     private static readonly Box Veil = new(Palette.Stone.WithOpacity(0.55f), Measures.Radius) { Outline = (Palette.StoneShade, 4) };
 
     private readonly Image disc, picture, foot, footIcon, rim, veil, newTag;
@@ -42,8 +41,8 @@ public sealed class Card : Component
 
     public bool IsSelected
     {
-        get => rim.Sprite == SelectedRim;
-        set => (rim.Sprite, foot.Sprite) = value ? (SelectedRim, SelectedFoot) : (Rim, Foot);
+        get => rim.Sprite == Look.SelectedRim;
+        set => (rim.Sprite, foot.Sprite) = value ? (Look.SelectedRim, SelectedFoot) : (Rim, Foot);
     }
 
     public void Show(IItem item)

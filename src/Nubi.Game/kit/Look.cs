@@ -21,6 +21,9 @@ public static class Look
     public static readonly Box Track = Pill(Palette.PaperShade);
     public static readonly Box Ribbon = new(Palette.Berry, 16) { Lip = (Palette.BerryShade, 7), Outline = (Palette.Ink, 4) };
 
+    /// <summary>The berry rim laid over a card or tile while it is the chosen one.</summary>
+    public static readonly Box SelectedRim = new(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) };
+
     /// <summary>An outlined pill, or at a square size an outlined disc.</summary>
     public static Box Pill(Color fill) => new(fill, Box.Pill) { Outline = InkLine };
 

@@ -5,6 +5,8 @@ namespace Nubi.Game;
 /// <summary>File operations after which a crash, a kill or a full disk leaves either the old file or the new one.</summary>
 public static class SafeFile
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>
     /// Replaces the file with <paramref name="text"/> in UTF-8, making its folder if need be. The file that was there
     /// becomes <paramref name="backupPath"/>, when one is given. A failure throws and leaves the old file whole.
@@ -31,6 +33,41 @@ public static class SafeFile
         {
             if (File.Exists(temporary))
                 File.Delete(temporary);
+        }
+    }
+
+    /// <summary>
+    /// Finishes a <see cref="Write"/> that a kill cut short once its new text was whole on disk: a leftover temporary file
+    /// that <paramref name="isSound"/> accepts is newer than the file, so it takes the file's place, and the file, when sound,
+    /// becomes <paramref name="backupPath"/>; a file that is not sound is kept aside instead. A torn leftover is left for the
+    /// next write to clear. True when a leftover was put in place.
+    /// </summary>
+    public static bool FinishInterruptedWrite(string path, Func<string, bool> isSound, string? backupPath = null)
+    {
+        var temporary = path + ".tmp";
+        if (!File.Exists(temporary) || !isSound(temporary))
+            return false;
+
+        if (File.Exists(path) && !isSound(path))
+            KeepAside(path);
+        if (backupPath != null && File.Exists(path))
+            File.Replace(temporary, path, backupPath);
+        else
+            File.Move(temporary, path, overwrite: true);
+        return true;
+    }
+
+    /// <summary>The file's text, which must be UTF-8: a stray byte throws rather than reading as a different text.</summary>
+    /// <exception cref="InvalidDataException">The file is not UTF-8.</exception>
+    public static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path, StrictUtf8);
+        }
+        catch (DecoderFallbackException e)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(path)} is not UTF-8.", e);
         }
     }
 

@@ -80,21 +80,8 @@ internal sealed class Market(Database db, ServiceOptions options, TimeProvider t
                 design.Info, (int)design.Size));
     }
 
-    private async Task<IResult> Delete(HttpContext context)
-    {
-        var player = Actor.Require(context);
-        var id = Query.Long(context.Request, "id");
-        await db.Write(async (c, tx) =>
-        {
-            var owner = await c.QuerySingleOrDefaultAsync<string>("SELECT userid FROM designs WHERE id = @id", new { id }, tx)
-                ?? throw PageError.Missing("design");
-            if (owner != player && !options.Moderators.Contains(player))
-                throw PageError.Forbidden("only its owner or a moderator may delete a design");
-            await c.ExecuteAsync("DELETE FROM ratings WHERE design_id = @id; DELETE FROM designs WHERE id = @id", new { id }, tx);
-            return 0;
-        });
-        return Reply.Success;
-    }
+    private Task<IResult> Delete(HttpContext context) => Deletion.OfOwn(context, db, options, "designs", "design", "owner",
+        "DELETE FROM ratings WHERE design_id = @id; DELETE FROM designs WHERE id = @id");
 
     private async Task<IResult> Sell(HttpContext context)
     {

@@ -87,21 +87,8 @@ internal sealed class Papers(Database db, ServiceOptions options, TimeProvider t
         return changed ? Reply.Success : Reply.Status(unchanged);
     }
 
-    private async Task<IResult> Delete(HttpContext context)
-    {
-        var player = Actor.Require(context);
-        var id = Query.Long(context.Request, "id");
-        await db.Write(async (c, tx) =>
-        {
-            var owner = await c.QuerySingleOrDefaultAsync<string>("SELECT userid FROM papers WHERE id = @id", new { id }, tx)
-                ?? throw PageError.Missing("paper");
-            if (owner != player && !options.Moderators.Contains(player))
-                throw PageError.Forbidden("only its writer or a moderator may delete a paper");
-            return await c.ExecuteAsync(
-                "DELETE FROM paper_likes WHERE paper_id = @id; DELETE FROM papers WHERE id = @id", new { id }, tx);
-        });
-        return Reply.Success;
-    }
+    private Task<IResult> Delete(HttpContext context) => Deletion.OfOwn(context, db, options, "papers", "paper", "writer",
+        "DELETE FROM paper_likes WHERE paper_id = @id; DELETE FROM papers WHERE id = @id");
 
     // The awarded papers in the order asked, a paper gone standing as an empty one so that the places keep their
     // numbers; then the asking player's own newest paper with a picture, when there is one.

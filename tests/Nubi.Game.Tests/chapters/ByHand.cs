@@ -52,7 +52,7 @@ internal static class ByHand
                 return;
             }
 
-            game.Pan(board, Vector2.Lerp(SampleBoard.CellOnScreen(board, first.x, first.y), SampleBoard.CellOnScreen(board, last.x, last.y), 0.5f));
+            game.Pan(Vector2.Lerp(SampleBoard.CellOnScreen(board, first.x, first.y), SampleBoard.CellOnScreen(board, last.x, last.y), 0.5f));
         }
 
         if (run.Count == 1)
@@ -62,7 +62,7 @@ internal static class ByHand
     }
 
     // Two fingers move the view so that the point comes to the middle of the free part of the screen.
-    private static void Pan(this TestGame game, CRBoard board, Vector2 point)
+    private static void Pan(this TestGame game, Vector2 point)
     {
         var middle = new Vector2(0, 20);
         var edge = (Screen.Size / 2) - new Vector2(Margin);

@@ -6,13 +6,7 @@ internal static class Easel
     /// <returns>What was said over the board before painting.</returns>
     public static List<string> Paint(TestGame game, int designId)
     {
-        game.Tap(Chapter.Desk);
-        var com = game.Manager<UIManager>().comUI!;
-        game.WaitUntil(() => com.contents.Active);
-        game.Tap("Contents/Icons/Draw");
-        var list = game.WaitFor<CRSelectUI>();
-        game.Wait(0.5);
-        game.Tap(list.list.Cast<CRSelectSlotUI>().Single(slot => slot.data?.info_id == designId).Node);
+        Painting.OpenFromTheDesk(game, designId);
         return PaintOpen(game);
     }
 
@@ -26,10 +20,7 @@ internal static class Easel
         var said = game.IsTalking() ? game.ReadOn() : [];
         game.PaintByHand(board);
         game.Tap(board.menuPanel.complete_btn);
-        var result = game.WaitFor<CRResultWin>();
-        game.WaitUntil(() => result.touchMsg.Active);
-        game.Tap(result.touchArea);
-        game.WaitForScene(SceneNames.MAIN);
+        Requests.ComeHome(game);
         TakePay(game);
         return said;
     }

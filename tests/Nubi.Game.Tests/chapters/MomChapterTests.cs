@@ -42,6 +42,15 @@ public sealed class MomChapterTests
         Assert.Contains(game.ReadOn(), line => line.Contains(mom));
         Assert.Equal(QuestState.DONE, quest.GetState());
         Assert.Equal(id + 1, game.Manager<QuestManager>().GetCurrentQuest()!.id);
+
+        // The family dinner after the kimchi is where the game asks, once, to be rated.
+        Assert.Equal(id == QuestList.MOM_1, game.Shown<LetsReview>() != null);
+        if (id == QuestList.MOM_1)
+        {
+            game.Wait(0.5);
+            game.Tap("LetsReview/Win/Buttons/Close");
+            game.WaitForNo<LetsReview>();
+        }
     }
 
     [Fact]

@@ -62,7 +62,7 @@ internal static class PaperShots
             send.OnClickChangeColor();
         });
 
-        var drawing = Studio(game);
+        var drawing = Studio();
         album.Window("paper-send-drawing", game, () =>
         {
             RollingPaperSendUI.SHOW(drawing);
@@ -122,7 +122,7 @@ internal static class PaperShots
         });
     }
 
-    private static CRData Studio(TestGame game)
+    private static CRData Studio()
     {
         var canvas = (ItemInfo)ItemManager.Instance.GetInfo(900)!;
         var item = canvas.AddToInventory(InventoryNames.COLORING)!;

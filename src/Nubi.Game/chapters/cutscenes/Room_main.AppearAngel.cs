@@ -7,19 +7,10 @@ public sealed partial class Room_main
 
     private IEnumerable<Wait> AppearingAngel()
     {
-        yield return Talk("heaven_3");
-        Block();
-        Bang();
-        HideInterface();
-        FogIn();
-        ShakeCamera();
-        yield return Wait.Seconds(2);
-        ShowInterface();
-        yield return Talk("heaven_3_1");
-        great_angel.Active = true;
-        FogOut(2);
-        yield return Wait.Seconds(3);
-        fog.Active = false;
+        foreach (var wait in Burst("heaven_3"))
+            yield return wait;
+        foreach (var wait in OutOfTheFog("heaven_3_1", great_angel))
+            yield return wait;
         yield return Talk("heaven_3_2");
         Zing();
         FogUp(1);

@@ -13,19 +13,10 @@ public sealed partial class Room_main
 
     private IEnumerable<Wait> AppearingDevil()
     {
-        yield return Talk("meetDevil_appear_0");
-        Block();
-        Bang();
-        HideInterface();
-        FogIn();
-        ShakeCamera();
-        yield return Wait.Seconds(2);
-        ShowInterface();
-        yield return Talk("meetDevil_appear_1");
-        devil_big.Active = true;
-        FogOut(2);
-        yield return Wait.Seconds(3);
-        fog.Active = false;
+        foreach (var wait in Burst("meetDevil_appear_0"))
+            yield return wait;
+        foreach (var wait in OutOfTheFog("meetDevil_appear_1", devil_big))
+            yield return wait;
         Free();
         DialogueManager.Instance.Begin("meetDevil_appear_2", () =>
         {

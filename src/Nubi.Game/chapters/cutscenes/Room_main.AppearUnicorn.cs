@@ -7,13 +7,8 @@ public sealed partial class Room_main
 
     private IEnumerable<Wait> AppearingUnicorn()
     {
-        yield return Talk("meet_unicorn_1");
-        Block();
-        Bang();
-        HideInterface();
-        FogIn();
-        ShakeCamera();
-        yield return Wait.Seconds(2);
+        foreach (var wait in Burst("meet_unicorn_1"))
+            yield return wait;
         yield return Talk("meet_unicorn_1_1");
         FogOut(2);
         ShowInterface();

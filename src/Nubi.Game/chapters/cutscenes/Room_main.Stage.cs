@@ -52,4 +52,27 @@ public sealed partial class Room_main
     }
 
     private Tween FogOut(float seconds) => fog.FadeTo(0, seconds).Eased(Ease.InExpo);
+
+    /// <summary>A line, then a bang: input stops, the interface goes and the room shakes in a rising fog for two seconds.</summary>
+    private IEnumerable<Wait> Burst(string startPoint)
+    {
+        yield return Talk(startPoint);
+        Block();
+        Bang();
+        HideInterface();
+        FogIn();
+        ShakeCamera();
+        yield return Wait.Seconds(2);
+    }
+
+    /// <summary>With the interface back, a line, and then the figure stands where the fog clears.</summary>
+    private IEnumerable<Wait> OutOfTheFog(string startPoint, Node figure)
+    {
+        ShowInterface();
+        yield return Talk(startPoint);
+        figure.Active = true;
+        FogOut(2);
+        yield return Wait.Seconds(3);
+        fog.Active = false;
+    }
 }

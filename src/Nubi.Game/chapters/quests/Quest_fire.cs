@@ -1,17 +1,9 @@
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>Audit day: the lights go out, a candle is painted in the dark, and hell takes the devil back.</summary>
-public sealed class Quest_fire : QuestInfo
+public sealed class Quest_fire : DesignQuest
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
     public int nextQuest = -1;
-
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
 
     public override int GetProcessMax() => 3;
 
@@ -53,15 +45,7 @@ public sealed class Quest_fire : QuestInfo
         });
     }
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
-
-    public override bool OnCompleteCR()
-    {
-        if (!IsQuestCR())
-            return false;
-        DoProcess(1);
-        return true;
-    }
+    public override bool OnCompleteCR() => Painted(1);
 
     public override bool OnClickObj(IEventObject obj)
     {

@@ -1,17 +1,9 @@
 using System.Globalization;
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>The first picture of her own, on a blank canvas, and the first visit to hell's market, where she takes a pen name.</summary>
-public sealed class Quest_freeSketch : QuestInfo
+public sealed class Quest_freeSketch : DesignQuest
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
-
     public override int GetProcessMax() => 5;
 
     /// <summary>The first market visit is due: the map points to the gate.</summary>
@@ -47,13 +39,7 @@ public sealed class Quest_freeSketch : QuestInfo
     // Only once he has handed the canvas over: one bought and painted before is appraised as usual.
     public override bool IsQuestCR() => IsDoneProcess(0) && IsCurrentCR(targetCR);
 
-    public override bool OnCompleteCR()
-    {
-        if (!IsQuestCR())
-            return false;
-        DoProcess(2);
-        return true;
-    }
+    public override bool OnCompleteCR() => Painted(2);
 
     public override bool AfterCREvent()
     {

@@ -1,32 +1,16 @@
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>A torture chair for Mom's shoulder, paid for with the devil's own puddings.</summary>
-public sealed class Quest_mom2 : QuestInfo
+public sealed class Quest_mom2 : DesignQuest
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
     /// <summary>The bribe.</summary>
     public List<RewardInfo> energyPudding = [];
 
     public int nextQuest = -1;
 
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
-
     public override int GetProcessMax() => 4;
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
-
-    public override bool OnCompleteCR()
-    {
-        if (!IsQuestCR())
-            return false;
-        DoProcess(1);
-        return true;
-    }
+    public override bool OnCompleteCR() => Painted(1);
 
     public override bool OnClickObj(IEventObject obj)
     {

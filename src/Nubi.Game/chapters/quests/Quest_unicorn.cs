@@ -1,17 +1,9 @@
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>The devil is carried off by a unicorn; the family is asked, hell wants a picture, and she draws the wanted poster.</summary>
-public sealed class Quest_unicorn : QuestInfo
+public sealed class Quest_unicorn : DesignQuest
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
     public int nextQuest = -1;
-
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
 
     public override int GetProcessMax() => 5;
 
@@ -65,15 +57,7 @@ public sealed class Quest_unicorn : QuestInfo
         return true;
     }
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
-
-    public override bool OnCompleteCR()
-    {
-        if (!IsDoneProcess(2) || !IsCurrentCR(targetCR))
-            return false;
-        DoProcess(3);
-        return true;
-    }
+    public override bool OnCompleteCR() => IsDoneProcess(2) && Painted(3);
 
     public override bool ChkAlert()
     {

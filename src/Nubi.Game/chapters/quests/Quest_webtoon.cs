@@ -1,16 +1,8 @@
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>The first walk for ideas, the first sketch made of them, and episode 1 of the new series with its pay.</summary>
-public sealed class Quest_webtoon : QuestInfo, IWebtoonLesson
+public sealed class Quest_webtoon : DesignQuest, IWebtoonLesson
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
-
     CRInfo? IWebtoonLesson.targetCR => targetCR;
 
     public override int GetProcessMax() => 5;
@@ -59,15 +51,7 @@ public sealed class Quest_webtoon : QuestInfo, IWebtoonLesson
         return true;
     }
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
-
-    public override bool OnCompleteCR()
-    {
-        if (!IsQuestCR())
-            return false;
-        DoProcess(3);
-        return true;
-    }
+    public override bool OnCompleteCR() => Painted(3);
 
     // Episode 1 is paid by the chapter itself, after the talk about it; the step waits for the pay to be taken, so that
     // quitting over the window leaves both to come again.

@@ -1,19 +1,11 @@
-using YamlDotNet.Serialization;
-
 namespace Nubi.Game;
 
 /// <summary>
 /// A resident's request, in four steps: the devil hands out a design, it is painted, he looks it over, and the resident
 /// gets it. He lives in the heroine's room, the residents in the living room.
 /// </summary>
-public abstract class ResidentRequest : QuestInfo
+public abstract class ResidentRequest : DesignQuest
 {
-    [YamlMember(Alias = "targetCR")]
-    public int targetCRId = -1;
-
-    [YamlIgnore]
-    public CRInfo targetCR => Design(targetCRId);
-
     protected abstract EventObjectId Resident { get; }
 
     /// <summary>The devil's pitch, his verdict on the picture, and the giving.</summary>
@@ -21,15 +13,7 @@ public abstract class ResidentRequest : QuestInfo
 
     public override int GetProcessMax() => 4;
 
-    public override bool IsQuestCR() => IsCurrentCR(targetCR);
-
-    public override bool OnCompleteCR()
-    {
-        if (!IsQuestCR())
-            return false;
-        DoProcess(1);
-        return true;
-    }
+    public override bool OnCompleteCR() => Painted(1);
 
     public override bool OnClickObj(IEventObject obj)
     {

@@ -223,8 +223,6 @@ public sealed class CRBoard : Singleton<CRBoard>
         picture.Room = new Rect(-Screen.Width / 2, -Screen.Height / 2, Screen.Width - CRCamera.HudPixels, Screen.Height);
         Node.Add(picture);
         cellMgr = new CRCells(this, design.map, picture);
-        plane.Plane = Rect.Between(new Vector2(-2 * CRCells.BOARD_PADDING, -CRCells.BOARD_PADDING),
-            new Vector2(width * Cell.SIZE + 2 * CRCells.BOARD_PADDING, height * Cell.SIZE + CRCells.BOARD_PADDING));
 
         CRManager.Instance.SaveContinueDrawingId();
         data.StartColoring();

@@ -106,14 +106,24 @@ public sealed class CRCells
             data.pixelInfo.AddRange(new int[width * height]);
         }
 
+        GenerateTiles(map);
+        board.cam.HideLayer("fakeMap");
+        SetBoundary();
+    }
+
+    private void GenerateTiles(Texture map)
+    {
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
                 cells[GetPixelIdx(x, y)] = GenerateTile(x, y, map);
         }
-
-        board.cam.HideLayer("fakeMap");
     }
+
+    // The camera's plane reaches a little past the board on every side, twice as far on the left and right.
+    private void SetBoundary() =>
+        board.plane.Plane = Rect.Between(new Vector2(-2 * BOARD_PADDING, -BOARD_PADDING),
+            new Vector2(width * Cell.SIZE + 2 * BOARD_PADDING, height * Cell.SIZE + BOARD_PADDING));
 
     private Cell GenerateTile(int x, int y, Texture map)
     {

@@ -5,7 +5,7 @@ public abstract class Cell
 {
     public const float SIZE = 0.14285715f;
 
-    // Uncoloured cells of the selected colour.
+    // Uncoloured cells of the selected colour: light enough for their numbers to stay readable.
     public static readonly Color Selectable = Color.Hex(0xBDB5B0);
 
     public int pixelIdx;

@@ -15,7 +15,7 @@ public sealed class Cell_custom : Cell
 
     public override void InitColorize()
     {
-        var painted = colors.GetColorIdxOfPixel(pixelIdx);
+        var painted = colors.GetColorIdx(pixelIdx);
         if (painted >= 0)
             Colorize(painted);
     }

@@ -8,11 +8,19 @@ public sealed class CRSelectUI : SlotContainerUI
     /// <summary>What the list says while it has nothing to show.</summary>
     public required Node empty;
 
+    /// <summary>The home's own list; elsewhere, a fresh one.</summary>
     public static CRSelectUI SHOW()
     {
-        var window = LOAD<CRSelectUI>(Path);
+        var window = UIManager.Instance.comUI?.crSelectUI is { IsAlive: true } kept ? kept : LOAD<CRSelectUI>(Path);
         window.Show();
         return window;
+    }
+
+    // The home keeps this window among its own, so it comes up over any window loaded since.
+    public override void Show()
+    {
+        Node.MoveToIndex(int.MaxValue);
+        base.Show();
     }
 
     public override void Init()

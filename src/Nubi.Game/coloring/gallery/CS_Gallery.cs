@@ -33,16 +33,23 @@ public sealed class CS_Gallery : TabUI
 
     public List<IItem> items_download => download ??= [.. CRManager.Instance.GetDoneItems_download()];
 
+    /// <summary>The home's own gallery; elsewhere, a fresh one.</summary>
     public static CS_Gallery SHOW()
     {
-        var window = LOAD<CS_Gallery>(Path);
+        var window = UIManager.Instance.comUI?.gallery is { IsAlive: true } kept ? kept : LOAD<CS_Gallery>(Path);
         window.Show();
         return window;
     }
 
     /// <summary>The gallery that is open, if one is.</summary>
     public static CS_Gallery? FindOpen() =>
-        (UIManager.Instance.hiddenUI ?? Messages.instance.Node).GetAllBelow<CS_Gallery>().LastOrDefault(window => !window.IsClosing);
+        (UIManager.Instance.hiddenUI ?? Messages.instance.Node).GetAllBelow<CS_Gallery>().LastOrDefault(window => window.Node.Active && !window.IsClosing);
+
+    public override void Show()
+    {
+        ToFront();
+        base.Show();
+    }
 
     public override void Init()
     {
@@ -55,6 +62,7 @@ public sealed class CS_Gallery : TabUI
 
     public void ShowLastPage(int tabIdx)
     {
+        ToFront();
         Node.Active = true;
         Init();
         OnClickTab(tabIdx, 0);
@@ -82,6 +90,9 @@ public sealed class CS_Gallery : TabUI
         ShowView(tabIdx);
         SoundManager.Instance.SoundPlay(SoundInfo.CLICK);
     }
+
+    // The home keeps this window among its own, so it comes up over any window loaded since.
+    private void ToFront() => Node.MoveToIndex(int.MaxValue);
 
     private static int PageCount(int entries) => (entries + CS_GalleryPage.MAX_IN_PAGE - 1) / CS_GalleryPage.MAX_IN_PAGE;
 

@@ -13,7 +13,7 @@ internal static class GalleryTemplates
     private static readonly Box PictureWell = new(Palette.White, 10) { Outline = Look.InkLine };
 
     [Prefab(CRSelectUI.Path)]
-    private static CRSelectUI Select()
+    public static CRSelectUI Select()
     {
         var window = Frames.Window("CRSelectUI",
             Frames.Titled("도안 고르기", ListWidth + 2 * Measures.Margin, 600).With(
@@ -24,7 +24,7 @@ internal static class GalleryTemplates
     }
 
     [Prefab(CS_Gallery.Path)]
-    private static CS_Gallery Gallery()
+    public static CS_Gallery Gallery()
     {
         string[] nothing = ["아직 받은 도안이 없어요.", "아직 내 그림이 없어요. 빈 도화지에 그려 보세요!", "아직 완성한 산 도안이 없어요."];
         var views = Enumerable.Range(0, 3).Select(tab =>

@@ -21,7 +21,7 @@ public sealed class CloudLoadWin : UI
     public void Load()
     {
         // The sheet goes with the frame, or a restore that fails would leave it over the game for good.
-        OnClickClose_Immediately();
+        CloseQuietly();
         UIManager.SHOW_WAITING();
         CloudManager.Instance.Load();
     }

@@ -11,5 +11,11 @@ public sealed class LetsReview : WindowScript
         OnClickClose();
     }
 
-    protected override void AfterAwake() => winFrame.Child("Buttons/Review").Require<Button>().Clicked = OnClickReview;
+    // Both answers stand in the button row, below the frame's corner, where the base looks for a close button.
+    protected override void AfterAwake()
+    {
+        winFrame.Child("Buttons/Review").Require<Button>().Clicked = OnClickReview;
+        closeBtn = winFrame.Child("Buttons/Close").Require<Button>();
+        closeBtn.Clicked = OnClickClose;
+    }
 }

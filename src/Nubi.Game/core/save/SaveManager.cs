@@ -36,7 +36,11 @@ public sealed class SaveManager(string dataFolder)
         }
     }
 
-    public void Load() => LoadFromFile(isBackup: false);
+    public void Load()
+    {
+        FinishInterruptedSave();
+        LoadFromFile(isBackup: false);
+    }
 
     public void LoadFromFile(bool isBackup)
     {
@@ -85,14 +89,29 @@ public sealed class SaveManager(string dataFolder)
 
         try
         {
-            GameManager.Instance.ReplaceRecord(Parse(File.ReadAllText(file)));
+            GameManager.Instance.ReplaceRecord(Parse(SafeFile.ReadText(file)));
             return true;
         }
-        catch (Exception e) when (e is JsonException || SafeFile.IsFailure(e))
+        catch (Exception e) when (IsUnreadable(e))
         {
             LogLoadFailure(e);
             failedToLoad.Add(file);
             return false;
+        }
+    }
+
+    // A kill between writing the new text and renaming it leaves the newest record beside the main file, which the next
+    // save would clear.
+    private void FinishInterruptedSave()
+    {
+        try
+        {
+            if (SafeFile.FinishInterruptedWrite(path, IsSound, path_bkup))
+                Log.Info("GameData recovered from an unfinished save.");
+        }
+        catch (Exception e) when (SafeFile.IsFailure(e))
+        {
+            Log.Error("GameData Recovery Failed : " + e.Message);
         }
     }
 
@@ -108,14 +127,16 @@ public sealed class SaveManager(string dataFolder)
     {
         try
         {
-            Parse(File.ReadAllText(file));
+            Parse(SafeFile.ReadText(file));
             return true;
         }
-        catch (Exception e) when (e is JsonException || SafeFile.IsFailure(e))
+        catch (Exception e) when (IsUnreadable(e))
         {
             return false;
         }
     }
+
+    private static bool IsUnreadable(Exception e) => e is JsonException or InvalidDataException || SafeFile.IsFailure(e);
 
     private static GameData Parse(string text) =>
         RecordJson.Read<JsonWrapper>(text).gameData ?? throw new JsonException("The text holds no record.");

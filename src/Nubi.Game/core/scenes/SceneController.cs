@@ -11,7 +11,7 @@ public sealed class SceneController : Singleton<SceneController>
     public required Fader_white white;
     public required Fader_cut cut_right;
 
-    private SceneNames currentScene;
+    public SceneNames currentScene { get; private set; }
     private bool isLoading;
 
     public delegate void AfterFade();

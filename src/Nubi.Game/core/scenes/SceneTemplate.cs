@@ -16,9 +16,6 @@ internal static class SceneTemplate
             new Messages().On("Messages").Sorted(Canvases.Windows).With(windows.Select(window => window.Hidden())),
         ]);
 
-    /// <summary>A scene with nothing in it but wallpaper.</summary>
-    public static Node Bare(SceneNames scene) => Build(scene).With(Pictures.Wallpaper());
-
     private static SceneController Controller(Node? main, Node? ui)
     {
         var faders = new Node("SceneController").Sorted(Canvases.Faders).With(

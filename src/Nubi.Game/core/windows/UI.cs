@@ -39,14 +39,10 @@ public class UI : Component
 
     public void OnClickClose_Immediately() => Close(noAnimation: true);
 
-    public void Close(bool noAnimation)
-    {
-        // A window that has never been on screen has not found its frame yet.
-        if (!IsClosing && winFrame != null && Node is { Active: true, IsDoomed: false, IsAlive: true })
-            BeginClosing();
-        if (noAnimation)
-            slide?.Complete();
-    }
+    /// <summary>Closes at once without the cancel sound, for a window whose answer was yes.</summary>
+    public void CloseQuietly() => Close(noAnimation: true, quiet: true);
+
+    public void Close(bool noAnimation) => Close(noAnimation, quiet: false);
 
     protected override void OnCreated()
     {
@@ -63,9 +59,19 @@ public class UI : Component
 
     protected Button? FindButton(string name) => (winFrame.Find(name) ?? winFrame.Find($"Buttons/{name}"))?.Get<Button>();
 
-    private void BeginClosing()
+    private void Close(bool noAnimation, bool quiet)
     {
-        SoundManager.Instance.SoundPlay(SoundInfo.CANCEL);
+        // A window that has never been on screen has not found its frame yet.
+        if (!IsClosing && winFrame != null && Node is { Active: true, IsDoomed: false, IsAlive: true })
+            BeginClosing(quiet);
+        if (noAnimation)
+            slide?.Complete();
+    }
+
+    private void BeginClosing(bool quiet)
+    {
+        if (!quiet)
+            SoundManager.Instance.SoundPlay(SoundInfo.CANCEL);
         Node.Interactable = false;
 
         // The root shields in the sheet's place, or the second half of a double click would hit what lies behind.

@@ -56,7 +56,7 @@ internal static class InventoryTemplates
             Texts.Small("Title").Sized(108, 0).At(0, -46).Into(out var title),
             Pictures.Shape("StackCnt", Look.Pill(Palette.White), 44, 26).At(38, 56).Hidden().Into(out var count).With(
                 Texts.Small("Text").Into(out var countText)),
-            Pictures.Shape("Selected_mark", new Box(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) }, 120, 140)
+            Pictures.Shape("Selected_mark", Look.SelectedRim, 120, 140)
                 .Hidden().Into(out var selected));
         var slot = new ItemSlot
         {

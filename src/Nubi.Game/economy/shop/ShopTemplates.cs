@@ -82,14 +82,13 @@ internal static class ShopTemplates
         return detail;
     }
 
-    internal static ShopSlot Slot()
+    internal static ShopSlot Slot() => Slot(Texts.Small("LvLimit").Colored(Palette.BerryShade).Sized(Card.Size.X - 16, 0).At(0, 64));
+
+    // A card for sale; the label that names the level it waits for differs from shop to shop.
+    internal static ShopSlot Slot(Label lvLimit)
     {
         var card = new Card("Slot");
-        var slot = new ShopSlot
-        {
-            card = card,
-            lvLimit_tx = Texts.Small("LvLimit").Colored(Palette.BerryShade).Sized(Card.Size.X - 16, 0).At(0, 64).Hidden(),
-        }.On(card.Node);
+        var slot = new ShopSlot { card = card, lvLimit_tx = lvLimit.Hidden() }.On(card.Node);
         card.Node.Add(slot.lvLimit_tx);
         card.Button.OnTap(slot.OnClick);
         return slot;

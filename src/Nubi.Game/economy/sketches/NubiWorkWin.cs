@@ -63,7 +63,8 @@ public sealed class NubiWorkWin : UI
     {
         if (QuestManager.Instance.GetCurrentQuest() is not Quest_webtoonWork deadline)
             return;
-        MessageWin.Show("남은 스케치가 없어서 웹툰 이벤트는 자동으로 넘어갑니다.");
+        // The next chapter may open something of its own; the message comes after it, on top.
         deadline.DoProcessAll();
+        MessageWin.Show("남은 스케치가 없어서 웹툰 이벤트는 자동으로 넘어갑니다.");
     }
 }

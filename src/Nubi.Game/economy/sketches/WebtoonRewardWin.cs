@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Nubi.Game;
 
 /// <summary>The pay for a finished webtoon or devil design. It pays once, through the video: double when one is watched.</summary>
-public sealed class WebtoonRewardWin : UI
+public sealed class WebtoonRewardWin : PayoutUI
 {
     public const string Path = "Reward/WebtoonRewardWin";
     public const int BASE_REWARD = 8720;
@@ -15,8 +15,6 @@ public sealed class WebtoonRewardWin : UI
     public required Node normalRewardBtn;
     public required Node adChanceBtn;
     public required Label msg_tx;
-
-    private bool isPaid;
 
 #pragma warning disable CS8981 // the name the callers know
     public delegate void callback();
@@ -51,12 +49,7 @@ public sealed class WebtoonRewardWin : UI
         adChanceBtn.Active = true;
     }
 
-    public void OnClickGetRewardWithAD()
-    {
-        if (isPaid || IsClosing)
-            return;
-        GameManager.Instance.AdMgr.ShowRewardedVideo(GetDoubleReward, OnClickGetReward);
-    }
+    public void OnClickGetRewardWithAD() => OfferVideo(GetDoubleReward, OnClickGetReward);
 
     /// <summary>The plain pay, when no video could be shown.</summary>
     public void OnClickGetReward()
@@ -87,13 +80,4 @@ public sealed class WebtoonRewardWin : UI
     }
 
     protected override void OnBeforeClose() => cb?.Invoke();
-
-    // A video that ends after a second press, or after the window began to close, must not pay again.
-    private bool BeginPay()
-    {
-        if (isPaid || IsClosing)
-            return false;
-        isPaid = true;
-        return true;
-    }
 }

@@ -40,7 +40,10 @@ internal static class ComTemplates
             MailTemplates.App().Into(out var mail),
             SkillAd(out var ad),
             Dissolve());
-        var com = new ComUI { new_mark = newMark.Node, blinker = blinker.Node, mailUI = mail }.On(new Node("ComUI").Sized(Screen.Size).With(contents));
+        var list = GalleryTemplates.Select();
+        var gallery = GalleryTemplates.Gallery();
+        (list.hideOnClose, gallery.hideOnClose) = (true, true);
+        var com = new ComUI { new_mark = newMark.Node, blinker = blinker.Node, mailUI = mail, crSelectUI = list, gallery = gallery }.On(new Node("ComUI").Sized(Screen.Size).With(contents));
         mail.comUI = com;
         for (var idx = 0; idx < icons.Length; idx++)
         {

@@ -13,6 +13,10 @@ public sealed class ComUI : Component
     public required Node blinker;
     public required MailUI mailUI;
 
+    // Kept among the home's windows, so the gallery reopens on the tab last shown and keeps its pages.
+    public required CRSelectUI crSelectUI;
+    public required CS_Gallery gallery;
+
     public Node contents = null!;
     public Node colorIcon = null!;
     public Node myWorkIcon = null!;
@@ -133,13 +137,13 @@ public sealed class ComUI : Component
     public void OpenCRSelectImmediately()
     {
         OpenAtOnce();
-        CRSelectUI.SHOW();
+        crSelectUI.Show();
     }
 
     public void OpenGalleryImmediately(int tab)
     {
         OpenAtOnce();
-        UI.LOAD<CS_Gallery>(CS_Gallery.Path).ShowLastPage(tab);
+        gallery.ShowLastPage(tab);
     }
 
     public void Blink_start() => blinker.Active = true;
@@ -181,10 +185,10 @@ public sealed class ComUI : Component
         switch (idx)
         {
             case 0:
-                CRSelectUI.SHOW();
+                crSelectUI.Show();
                 break;
             case 1:
-                CS_Gallery.SHOW();
+                gallery.Show();
                 break;
             case 2:
                 CodeInputWin.SHOW();

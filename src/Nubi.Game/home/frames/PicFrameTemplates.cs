@@ -10,7 +10,6 @@ internal static class PicFrameTemplates
     private const float Height = 560;
     private const float PageWidth = Width - 2 * Measures.Margin;
     private const float PageHeight = Height - 170;
-    private static readonly Vector2 SlotSize = new(160, 176);
 
     [Template(Frame)]
     private static Node Small() => Make("Furniture/frame", new Vector2(0, -82), new Vector2(96, 96));
@@ -24,7 +23,7 @@ internal static class PicFrameTemplates
         var root = Frames.Window("PicFrameWin",
             Frames.Titled("어떤 그림을 걸까?", Width, Height).With(
                 Frames.Page(PageWidth, PageHeight).At(0, 22).With(
-                    Lists.Grid("List", PageWidth - 8, PageHeight - 8, SlotSize).Into(out var grid),
+                    Lists.Grid("List", PageWidth - 8, PageHeight - 8, DesignChooserTemplates.SlotSize).Into(out var grid),
                     Texts.Body("Empty", "다 칠한 그림이 아직 없어. 하나 완성하고 걸자!").Colored(Palette.Hint).Hidden().Into(out var empty)),
                 Buttons.Text("OK", "걸기", Tone.Primary, 200).At(0, -Height / 2 + Measures.Margin + Measures.ButtonHeight / 2)
                     .Into(out var ok)));
@@ -33,24 +32,10 @@ internal static class PicFrameTemplates
             ok_btn = ok,
             empty = empty.Node,
             slot_target = grid.Content,
-            slot_prefab = Slot,
+            slot_prefab = DesignChooserTemplates.Slot,
         }.On(root);
         ok.OnPress(window.OnClickOK);
         return window;
-    }
-
-    // A finished design on a card, large enough for the longest titles.
-    private static ItemSlot Slot()
-    {
-        var button = new Button().On(Pictures.Shape("Slot", Look.Card, SlotSize.X, SlotSize.Y)).With(
-            Pictures.Slot("Icon", 112).At(0, 18).Into(out var icon),
-            Texts.Small("Title").Sized(SlotSize.X - Measures.Gap, 0).At(0, -66).Into(out var title),
-            new Node("StackCnt").Hidden().With(Texts.Small("Text").Into(out var count)).Into(out var stack),
-            Pictures.Shape("Selected_mark", new Box(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) }, SlotSize.X, SlotSize.Y)
-                .Hidden().Into(out var selected));
-        var slot = new ItemSlot { icon = icon, title = title, stackCnt = stack, stackCnt_txt = count, selected_mark = selected.Node }.On(button);
-        button.OnTap(slot.OnClick);
-        return slot;
     }
 
     // The picture fills the frame's window, square designs standing in the middle of a wide one.

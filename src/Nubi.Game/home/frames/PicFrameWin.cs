@@ -1,13 +1,11 @@
 namespace Nubi.Game;
 
-/// <summary>Chooses which finished design a frame shows: the catalogue's first, then the player's own, then bought ones.</summary>
-public sealed class PicFrameWin : SlotContainerUI
+/// <summary>Chooses which finished design a frame shows.</summary>
+public sealed class PicFrameWin : DesignChooserUI
 {
     public const string Path = "Frames/PicFrameWin";
 
     public IPicFrame? picFrame;
-    public required Button ok_btn;
-    public Node? empty;
 
     public static PicFrameWin SHOW(IPicFrame frame)
     {
@@ -19,18 +17,7 @@ public sealed class PicFrameWin : SlotContainerUI
     public void Init(IPicFrame frame)
     {
         picFrame = frame;
-        ok_btn.Interactable = false;
-        SoundManager.Instance.SoundPlay(SoundInfo.CLICK);
-        var designs = CRManager.Instance;
-        Init([.. designs.GetDoneItems_normal(), .. designs.GetDoneItems_custom(), .. designs.GetDoneItems_download()]);
-        empty?.Active = list.Count == 0;
-    }
-
-    public override void OnSelect(SlotUI slot)
-    {
-        RefreshSlots();
-        base.OnSelect(slot);
-        ok_btn.Interactable = true;
+        ListDesigns();
     }
 
     public void OnClickOK()

@@ -17,7 +17,7 @@ internal static class HudTemplates
                 new Node("Money").At(-150, TopRow).With(CurrencyTemplates.Viewer().At(-110, 0)),
                 NubiTemplates.Bar().At(Measures.Left, TopRow - 58),
                 NubiTemplates.Notice().At(40, TopRow - 68).Into(out var notice),
-                Menu(options, out var optionBtn, out var shopBtn)),
+                Menu(out var optionBtn, out var shopBtn)),
             new Node("Left").With(
                 Buttons.Side("NewGiftBtn", "gift", "새 소식").At(Measures.Left + SideX, -70).Into(out var news).And(new NewsButton())
                     .With(Marks.Badge("N").At(30, 30)),
@@ -51,7 +51,7 @@ internal static class HudTemplates
     }
 
     // From the right: options, achievements, the bag, the shop, and the door to the map or the way home from afar.
-    private static Node Menu(OptionUI options, out Button optionBtn, out Button shopBtn) =>
+    private static Node Menu(out Button optionBtn, out Button shopBtn) =>
         new Node("Menu").With(
             new Node("RoomBtns").At(Measures.Right - Measures.MenuButton / 2 - 4 * MenuStep, TopRow).With(PortalTemplates.RoomButtons()),
             Buttons.Menu("ShopBtn", "shop", "상점").At(Measures.Right - Measures.MenuButton / 2 - 3 * MenuStep, TopRow).Into(out shopBtn)

@@ -39,6 +39,11 @@ public class Room : Component
                 Log.Info($"인테리어 아이템 없어짐! data.uid = {record.uid}");
                 InteriorManager.Instance.Remove(record);
             }
+            catch (Exception fault)
+            {
+                // A fault of our own is no reason to throw the player's furniture away, nor to leave the room half built.
+                Log.Error($"Room {GetName()} could not place {record.uid}: {fault}");
+            }
         }
 
         foreach (var record in InteriorManager.GetRemovedInteriorsByRoom(roomName))

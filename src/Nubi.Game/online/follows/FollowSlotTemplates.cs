@@ -3,16 +3,17 @@ namespace Nubi.Game;
 /// <summary>The rows of the follow window: a user, a ranked user, and the "more" row of the ranking.</summary>
 internal static class FollowSlotTemplates
 {
+    private static readonly float RowWidth = Lists.RowWidth(UserTabsTemplates.PageWidth);
+    public static readonly float Left = -RowWidth / 2;
+    public static readonly float Right = RowWidth / 2;
+
     private const float RowHeight = 96;
     private const float PicSize = 64;
     private static readonly Box PicFrame = new(Palette.White, 12) { Outline = Look.InkLine };
-    private static readonly float RowWidth = Lists.RowWidth(840);
-    private static readonly float Left = -RowWidth / 2;
-    private static readonly float Right = RowWidth / 2;
 
     public static FollowListSlot Slot()
     {
-        var row = Row(out var body);
+        var row = Row("FollowListSlot", out var body);
         body.With(
             Picture(Left + 54, out var pic),
             Texts.Body("Nickname").Aligned(Pivots.Left).Sized(420, 0).At(Left + 104, 0).Into(out var nickname),
@@ -31,7 +32,7 @@ internal static class FollowSlotTemplates
 
     public static FollowListSlot_ranking RankingSlot()
     {
-        var row = Row(out var body);
+        var row = Row("FollowListSlot", out var body);
         body.With(
             Texts.Heading("Rank").Colored(Palette.BerryShade).Sized(76, 0).At(Left + 44, 0).Into(out var rank),
             Picture(Left + 124, out var pic),
@@ -59,14 +60,15 @@ internal static class FollowSlotTemplates
             Texts.Body("Text", FollowTerms.More).At(-16, 4),
             Pictures.Icon("chevron", 28).Rotated(-90).At(44, 4));
 
-    private static Button Row(out Image body)
+    /// <summary>A player's row, on the body of which the row's parts are laid.</summary>
+    public static Button Row(string name, out Image body)
     {
-        var button = new Button().On("FollowListSlot").Sized(RowWidth, RowHeight);
+        var button = new Button().On(name).Sized(RowWidth, RowHeight);
         button.With(Pictures.Shape("Bg", new Pillow(Tone.Secondary), RowWidth, RowHeight).Into(out body));
         return button;
     }
 
-    private static Image Picture(float x, out Image pic) =>
+    public static Image Picture(float x, out Image pic) =>
         Pictures.Shape("Frame", PicFrame, PicSize + 10, PicSize + 10).At(x, 2).With(
             Pictures.Slot("Pic", PicSize).Into(out pic));
 

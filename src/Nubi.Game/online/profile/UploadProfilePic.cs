@@ -1,14 +1,12 @@
 namespace Nubi.Game;
 
 /// <summary>Makes one of the player's finished designs their profile picture, for 더덕.</summary>
-public sealed class UploadProfilePic : SlotContainerUI
+public sealed class UploadProfilePic : DesignChooserUI
 {
     public const string Path = "Profile/UploadProfilePic";
     public const int COST = 5;
 
-    public required Button ok_btn;
     public required Image pic;
-    public Node? empty;
     public ProfileUI? ui;
 
     public static UploadProfilePic SHOW(ProfileUI ui)
@@ -21,19 +19,13 @@ public sealed class UploadProfilePic : SlotContainerUI
     public void Init(ProfileUI profile)
     {
         ui = profile;
-        ok_btn.Interactable = false;
-        SoundManager.Instance.SoundPlay(SoundInfo.CLICK);
         pic.Sprite = profile.pic.Sprite;
-        var designs = CRManager.Instance;
-        Init([.. designs.GetDoneItems_normal(), .. designs.GetDoneItems_custom(), .. designs.GetDoneItems_download()]);
-        empty?.Active = list.Count == 0;
+        ListDesigns();
     }
 
     public override void OnSelect(SlotUI slot)
     {
-        RefreshSlots();
         base.OnSelect(slot);
-        ok_btn.Interactable = true;
         pic.Sprite = (slot as ItemSlot)?.GetIcon();
     }
 

@@ -8,7 +8,6 @@ internal static class UploadProfilePicTemplate
     private const float ListWidth = Width - SideWidth - 3 * Measures.Margin;
     private const float ListHeight = Height - 2 * Measures.Margin - 40;
     private const float SideX = -Width / 2 + Measures.Margin + SideWidth / 2;
-    private static readonly Vector2 SlotSize = new(160, 176);
 
     [Prefab(UploadProfilePic.Path)]
     private static UploadProfilePic Build()
@@ -26,24 +25,11 @@ internal static class UploadProfilePicTemplate
                         Texts.Body("Text", $"{UploadProfilePic.COST}").Fitted(),
                         Texts.Body("Caption", "바꾸기").Fitted())),
                 Frames.Page(ListWidth, ListHeight).At(Width / 2 - Measures.Margin - ListWidth / 2, -12).With(
-                    Lists.Grid("List", ListWidth - 8, ListHeight - 8, SlotSize).Into(out var grid),
+                    Lists.Grid("List", ListWidth - 8, ListHeight - 8, DesignChooserTemplates.SlotSize).Into(out var grid),
                     Texts.Body("Empty", "다 칠한 그림이 아직 없어요. 하나 완성하고 와요!").Colored(Palette.Hint).Hidden().Into(out var empty))));
-        var win = new UploadProfilePic { ok_btn = ok, pic = pic, empty = empty.Node, slot_target = grid.Content, slot_prefab = Slot }.On(window);
+        var win = new UploadProfilePic { ok_btn = ok, pic = pic, empty = empty.Node, slot_target = grid.Content, slot_prefab = DesignChooserTemplates.Slot }.On(window);
         ok.OnPress(win.OnClickOK);
         cancel.OnPress(win.OnClickCancel);
         return win;
-    }
-
-    private static ItemSlot Slot()
-    {
-        var button = new Button().On(Pictures.Shape("Slot", Look.Card, SlotSize.X, SlotSize.Y)).With(
-            Pictures.Slot("Icon", 112).At(0, 18).Into(out var icon),
-            Texts.Small("Title").Sized(SlotSize.X - Measures.Gap, 0).At(0, -66).Into(out var title),
-            new Node("StackCnt").Hidden().With(Texts.Small("Text").Into(out var count)).Into(out var stack),
-            Pictures.Shape("Selected_mark", new Box(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) }, SlotSize.X, SlotSize.Y)
-                .Hidden().Into(out var selected));
-        var slot = new ItemSlot { icon = icon, title = title, stackCnt = stack, stackCnt_txt = count, selected_mark = selected.Node }.On(button);
-        button.OnTap(slot.OnClick);
-        return slot;
     }
 }

@@ -4,7 +4,6 @@ namespace Nubi.Game;
 internal static class MenuTemplates
 {
     private const float Tile = 148;
-    private static readonly Box SelectedRim = new(Color.Clear, Measures.Radius) { Outline = (Palette.BerryShade, 5) };
 
     [Prefab(RollingPaperMenuUI.Path)]
     private static RollingPaperMenuUI Menu()
@@ -89,7 +88,7 @@ internal static class MenuTemplates
             Pictures.Slot("Icon", 84, icon).At(0, 30),
             Texts.Body("Text", caption).Sized(Tile - 16, 0).At(0, -44),
             Texts.Note("Side", side is { } cells ? $"{cells}칸" : "그림 없이").Colored(Palette.Hint).At(0, -74),
-            Pictures.Shape("Selected", SelectedRim, Tile + 8, 208).Hidden().With(
+            Pictures.Shape("Selected", Look.SelectedRim, Tile + 8, 208).Hidden().With(
                 Pictures.Icon("check", 40).At(Tile / 2 - 14, 86)));
 
     private static Image MiniPaper(string bg, float degrees) =>

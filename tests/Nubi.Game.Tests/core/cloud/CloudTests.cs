@@ -23,8 +23,12 @@ public class CloudTests
 
         behind.Restart().WaitFor<CloudLoadWin>();
         Assert.Equal(copy, CloudText(ahead));
+        var heard = behind.Sounds.Count;
         behind.Tap("Yes");
         behind.WaitForScene(SceneNames.MAIN);
+
+        // A yes is no cancel.
+        Assert.DoesNotContain("Sounds/cancel", behind.Sounds[heard..]);
         Assert.Equal(SaveText(ahead), SaveText(behind));
         Assert.True(behind.Manager<SoundManager>().IsMusicOff);
         behind.Tap("OptionBtn");
@@ -108,6 +112,24 @@ public class CloudTests
         using var behind = Beside(ahead, sketches: 0);
         behind.WaitFor<CloudLoadWin>();
         Assert.Equal("{\"lv-k", File.ReadAllText(Path.Combine(ahead.Settings.AccountDir, "cloud_damaged_1.json")));
+    }
+
+    [Fact]
+    public void KeysWhoseWriteWasKilledBeforeItsLastRenameAreStillTheNewest()
+    {
+        using var ahead = Synchronized(sketches: 3, save => save.gold = 100);
+        ahead.EnterHome().LoseFocus();
+        var older = CloudText(ahead);
+        ahead.Data.gold = 200;
+        ahead.LoseFocus();
+        var cloud = Account(ahead).CloudFile;
+        File.Move(cloud, cloud + ".tmp");
+        File.WriteAllText(cloud, older);
+
+        using var behind = Beside(ahead, sketches: 0);
+        Assert.Contains("200원", behind.WaitFor<CloudLoadWin>().info_tx.Text);
+        Assert.False(File.Exists(cloud + ".tmp"));
+        Assert.Equal(older, File.ReadAllText(Account(ahead).CloudBackupFile));
     }
 
     [Fact]

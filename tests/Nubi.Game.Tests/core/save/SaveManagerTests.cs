@@ -135,6 +135,63 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal((4, 2), (CashIn(Main), CashIn(Backup)));
     }
 
+    // What a kill leaves at each step of a save, once the new record (3) is whole in the temporary file: before the old
+    // backup (1) goes, after it has gone, and once the main file (2) has become the backup too. The main file may also have
+    // been damaged since, or never written.
+    [Theory]
+    [InlineData("2", "1", "3 2")]
+    [InlineData("2", null, "3 2")]
+    [InlineData("2", "2", "3 2")]
+    [InlineData(null, null, "3")]
+    [InlineData("torn", "1", "3 1 torn")]
+    public void A_save_killed_before_its_last_rename_is_finished_at_the_next_start(
+        string? main, string? backup, string files)
+    {
+        Put(Main + ".tmp", PastTheOpening(3));
+        PutCash(Main, main);
+        PutCash(Backup, backup);
+
+        // Without a save, the harness would write one first.
+        game.Launch(firstRun: true);
+
+        Assert.Equal(3, game.Data.cash);
+        Assert.Contains("GameData recovered from an unfinished save.", game.Logs);
+        Assert.Equal(files, string.Join(' ', new[] { Main, Backup, "data_damaged_1.json" }.Where(name => File.Exists(PathOf(name)))
+            .Select(name => name == "data_damaged_1.json" ? TextOf(name) : CashIn(name).ToString())));
+    }
+
+    [Fact]
+    public void A_torn_leftover_of_a_killed_save_is_not_loaded_and_goes_at_the_next_save()
+    {
+        Put(Main, WithCash(2));
+        Put(Backup, WithCash(1));
+        Put(Main + ".tmp", WithCash(3)[..20]);
+
+        game.Launch();
+        Assert.Equal(2, game.Data.cash);
+        SaveCash(4);
+
+        Assert.Equal((4, 2), (CashIn(Main), CashIn(Backup)));
+        Assert.Equal([Main, Backup], SaveFiles());
+    }
+
+    [Fact]
+    public void A_save_that_is_not_utf8_falls_back_on_the_backup_and_is_kept_aside()
+    {
+        // Read leniently, the nickname would lose a syllable and the record would pass for sound.
+        var bytes = System.Text.Encoding.UTF8.GetBytes(
+            RecordJson.Write(new JsonWrapper { gameData = new() { cash = 9, market = { nick = "누비" } } }));
+        bytes[Array.IndexOf(bytes, (byte)0xEB)] = 0xFF;
+        File.WriteAllBytes(PathOf(Main), bytes);
+        Put(Backup, WithCash(7));
+
+        game.Launch();
+        SaveCash(8);
+
+        Assert.Equal((8, 7), (CashIn(Main), CashIn(Backup)));
+        Assert.Equal(bytes, File.ReadAllBytes(PathOf("data_damaged_1.json")));
+    }
+
     [Fact]
     public void A_cloud_text_replaces_the_record_only_when_it_can_be_read()
     {
@@ -166,6 +223,10 @@ public sealed class SaveManagerTests : IDisposable
 
     private static string WithCash(int cash) => RecordJson.Write(new JsonWrapper { gameData = new() { cash = cash } });
 
+    // The opening saves as it ends; a record that has seen it starts on the title and writes nothing.
+    private static string PastTheOpening(int cash) =>
+        RecordJson.Write(new JsonWrapper { gameData = new() { cash = cash, events = [EventList.INTRO] } });
+
     private void SaveCash(int cash)
     {
         game.Data.cash = cash;
@@ -175,6 +236,12 @@ public sealed class SaveManagerTests : IDisposable
     private string PathOf(string name) => Path.Combine(game.Settings.DataDir, name);
 
     private void Put(string name, string text) => File.WriteAllText(PathOf(name), text);
+
+    private void PutCash(string name, string? cash)
+    {
+        if (cash != null)
+            Put(name, int.TryParse(cash, out var number) ? PastTheOpening(number) : cash);
+    }
 
     private string TextOf(string name) => File.ReadAllText(PathOf(name));
 

@@ -28,7 +28,7 @@ public sealed class AfternoonTests : IDisposable
         Sketch();
         var side = PaintWithBothSkills();
         var gold = game.Data.gold;
-        BePaidDouble();
+        Painting.BePaid(game);
         Assert.Equal(gold + (2 * 8720 * side switch { 30 => 2, 50 => 3, 80 => 4, _ => 1 }), game.Data.gold);
 
         CollectTheFirstDesignsAchievementAndLevelUp();
@@ -126,10 +126,7 @@ public sealed class AfternoonTests : IDisposable
         var stuck = board.cells.All.Where(cell => cell.sprite.number >= 0).Select(cell => $"{cell.x},{cell.y}:{cell.colorIdx}");
         Assert.True(board.leftCnt <= 0, $"{board.cells.width} wide, left {board.leftCnt}: {string.Join(" ", stuck.Take(20))}");
         game.Tap(board.menuPanel.complete_btn);
-        var result = game.WaitFor<CRResultWin>();
-        game.WaitUntil(() => result.touchMsg.Active);
-        game.Tap(result.touchArea);
-        game.WaitForScene(SceneNames.MAIN);
+        Requests.ComeHome(game);
         return board.cells.width;
     }
 
@@ -147,18 +144,6 @@ public sealed class AfternoonTests : IDisposable
 
     private bool IsInView(Vector2 point) =>
         point.X is > 0 and < Screen.Width && point.Y is > 0 and < Screen.Height && game.App.Input.Touches.NodeAt(point)?.IsInterface != true;
-
-    private void BePaidDouble()
-    {
-        game.Proceed(() => game.Shown<WebtoonRewardWin>() != null);
-        game.Wait(0.5);
-        game.Tap("WebtoonRewardWin/Win/AdChance");
-        game.WaitFor<VideoFilm>();
-        game.WaitForNo<VideoFilm>(patience: 10);
-        game.WaitFor<MessageWin>();
-        game.Press(Key.Back);
-        game.WaitForNo<WebtoonRewardWin>();
-    }
 
     private void CollectTheFirstDesignsAchievementAndLevelUp()
     {

@@ -49,6 +49,27 @@ public sealed class ComputerTests : IDisposable
     }
 
     [Fact]
+    public void The_gallery_reopens_on_the_tab_last_shown_with_the_pages_it_built()
+    {
+        Studio.Painting("첫 그림");
+        Open();
+        game.Tap("Contents/Icons/MyWorks");
+        game.WaitUntil(() => Com.gallery.Node.Active);
+        game.Tap("CS_Gallery/Win/Tabs/Tab1");
+        var page = Com.gallery.contents_list[CS_Gallery.TAB_CUSTOM].Children.Single();
+        game.Tap("CS_Gallery/Win/Close");
+        game.WaitUntil(() => !Com.gallery.Node.Active);
+
+        game.Tap("Contents/Icons/MyWorks");
+        game.WaitUntil(() => Com.gallery.Node.Active);
+        Assert.Equal(CS_Gallery.TAB_CUSTOM, Com.gallery.selectedPage);
+        Assert.True(Com.gallery.gallery[CS_Gallery.TAB_CUSTOM].Active);
+        Assert.False(Com.gallery.gallery[CS_Gallery.TAB_NORMAL].Active);
+        Assert.Same(page, Com.gallery.contents_list[CS_Gallery.TAB_CUSTOM].Children.Single());
+        Assert.Single(game.App.Root.GetAllBelow<CS_Gallery>());
+    }
+
+    [Fact]
     public void The_unmarked_logo_shows_the_code_icon_after_a_run_of_taps()
     {
         Open();
@@ -92,7 +113,7 @@ public sealed class ComputerTests : IDisposable
         Assert.Equal(CS_Gallery.TAB_CUSTOM, gallery.selectedPage);
         Assert.Equal(gallery.scroller!.GetLastPageIdx(), gallery.scroller.currentPage);
 
-        Messages.instance.Node.DestroyChildren();
+        gallery.OnClickClose_Immediately();
         AfterCRResultWin.SHOW(12000, EvaluateType.DOWNLOAD);
         game.Tap("AfterCRResultWin/Win/Buttons/ContinueDraw");
         game.WaitFor<CRSelectUI>();

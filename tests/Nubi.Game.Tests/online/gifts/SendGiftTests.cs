@@ -79,13 +79,13 @@ public sealed class SendGiftTests
 
     private static SendGiftUI Open(TestGame game)
     {
-        var design = game.Data.download_list.FirstOrDefault() ?? Design(game);
+        var design = game.Data.download_list.FirstOrDefault() ?? Design();
         var window = SendGiftUI.SHOW(design)!;
         game.WaitUntil(() => window.to.Active);
         return window;
     }
 
-    private static DownloadData Design(TestGame game)
+    private static DownloadData Design()
     {
         var item = Studio.Bought("문어 선생님");
         var record = CRManager.Instance.GetDownloadData(item)!;

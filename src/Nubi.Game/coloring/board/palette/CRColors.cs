@@ -40,7 +40,7 @@ public sealed class CRColors
     public int GetColorIdx(Color pixelColor) => indices.GetValueOrDefault(pixelColor, -1);
 
     /// <summary>The paint on a cell of a blank canvas; -1 when it is empty.</summary>
-    public int GetColorIdxOfPixel(int pixelIdx) => data.pixelInfo[pixelIdx] - 1;
+    public int GetColorIdx(int pixelIdx) => data.pixelInfo[pixelIdx] - 1;
 
     /// <summary>Whether every cell of that paint is coloured.</summary>
     public bool HasColor(int idx) => left[idx] == 0;

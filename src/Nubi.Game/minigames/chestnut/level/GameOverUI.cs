@@ -6,7 +6,7 @@ namespace Nubi.Game;
 /// The end of a chestnut round: the score, new bests, the upload to the ranking and the pay, plain or doubled by a video.
 /// It pays once, however it is left; the back key takes the plain pay.
 /// </summary>
-public sealed class GameOverUI : UI, IUpdatable
+public sealed class GameOverUI : PayoutUI, IUpdatable
 {
     public const string DoubleMsg = "밤송이, 경험치 +{0:N0}증가!";
 
@@ -23,7 +23,6 @@ public sealed class GameOverUI : UI, IUpdatable
     public required Node plain;
     public required BamBar bambar;
 
-    private bool isPaid;
     private bool backHeld;
 
     public delegate void OnCompleteHandler();
@@ -70,12 +69,7 @@ public sealed class GameOverUI : UI, IUpdatable
         OnClickClose();
     }
 
-    public void OnClick_reward()
-    {
-        if (isPaid || IsClosing)
-            return;
-        GameManager.Instance.AdMgr.ShowRewardedVideo(GetDoubleReward, OnClick_normal);
-    }
+    public void OnClick_reward() => OfferVideo(GetDoubleReward, OnClick_normal);
 
     public void GetDoubleReward()
     {
@@ -95,19 +89,10 @@ public sealed class GameOverUI : UI, IUpdatable
         backHeld = App.Input.IsHeld(Key.Back);
         if (backHeld && !wasHeld && !IsClosing && Messages.instance.GetActivePrefabWin() == Node)
         {
-            if (isPaid)
+            if (IsPaid)
                 OnClickClose();
             else
                 OnClick_normal();
         }
-    }
-
-    // A video that ends after a second press, or after the window began to close, must not pay again.
-    private bool BeginPay()
-    {
-        if (isPaid || IsClosing)
-            return false;
-        isPaid = true;
-        return true;
     }
 }

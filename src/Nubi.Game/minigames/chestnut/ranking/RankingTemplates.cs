@@ -6,35 +6,18 @@ internal static class RankingTemplates
     public const int TodayType = 0;
     public const int AllTimeType = 1;
 
-    private const float Width = 900;
-    private const float Height = 610;
-    private const float PageWidth = 840;
-    private const float PageHeight = 440;
-    private const float PageY = -40;
-    private const float TabWidth = 200;
-    private const float TabHeight = 52;
-    private const float OffTabHeight = 43;
-    private const float RowHeight = 96;
-    private const float PicSize = 64;
-    private static readonly Box PicFrame = new(Palette.White, 12) { Outline = Look.InkLine };
-    private static readonly float RowWidth = Lists.RowWidth(PageWidth);
-    private static readonly float Left = -RowWidth / 2;
-    private static readonly float Right = RowWidth / 2;
+    private static readonly float Left = FollowSlotTemplates.Left;
+    private static readonly float Right = FollowSlotTemplates.Right;
 
     [Prefab(BamRankingUI.Path)]
     private static BamRankingUI Build()
     {
-        var frame = Frames.Titled("밤 따기 순위", Width, Height);
+        var frame = UserTabsTemplates.Frame("밤 따기 순위");
         var title = frame.Node.Child("Ribbon/Title").Require<Label>();
         var today = Tab("Today", TodayType, title);
         var allTime = Tab("AllTime", AllTimeType, title);
-        var root = Frames.Window("BamRankingUI",
-            frame.With(
-                today.Node,
-                allTime.Node,
-                new Node("TabBtnContainer").At(-PageWidth / 2 + 24 + TabWidth / 2, PageY + PageHeight / 2).With(
-                    TabButton("Tab0", "오늘의 순위").Into(out var tab0),
-                    TabButton("Tab1", "명예의 전당").At(TabWidth + 8, 0).Into(out var tab1))));
+        var root = UserTabsTemplates.Window("BamRankingUI", frame, today.Node, allTime.Node, "오늘의 순위", "명예의 전당",
+            out var tab0, out var tab1);
         var window = new BamRankingUI { my = today, ranking = allTime }.On(root);
         tab0.OnTap(window.OnClickTab1);
         tab1.OnTap(window.OnClickTab2);
@@ -43,12 +26,10 @@ internal static class RankingTemplates
 
     public static BamRankingSlot Slot()
     {
-        var row = new Button().On("BamRankingSlot").Sized(RowWidth, RowHeight);
-        row.With(Pictures.Shape("Bg", new Pillow(Tone.Secondary), RowWidth, RowHeight).Into(out var body));
+        var row = FollowSlotTemplates.Row("BamRankingSlot", out var body);
         body.With(
             Texts.Heading("Rank").Colored(Palette.BerryShade).Sized(76, 0).At(Left + 44, 0).Into(out var rank),
-            Pictures.Shape("Frame", PicFrame, PicSize + 10, PicSize + 10).At(Left + 124, 2).With(
-                Pictures.Slot("Pic", PicSize).Into(out var pic)),
+            FollowSlotTemplates.Picture(Left + 124, out var pic),
             Texts.Body("Nickname").Aligned(Pivots.Left).Sized(230, 0).At(Left + 174, 0).Into(out var nickname),
             new Node("Level").At(Right - 362, 0).With(
                 Pictures.Shape("Chip", Look.Pill(Palette.Paper), 88, 36).With(
@@ -83,11 +64,7 @@ internal static class RankingTemplates
 
     private static BamRankingList_today Tab(string name, int type, Label title)
     {
-        var node = new Node(name).Hidden().With(
-            Frames.Page(PageWidth, PageHeight).Named("Win").At(0, PageY).With(
-                Lists.Column("List", PageWidth, PageHeight).Into(out var list),
-                Image.Flat(Palette.White.WithOpacity(0.8f)).On("Loading").Sized(PageWidth - 8, PageHeight - 8).Solid().Hidden().With(
-                    Gauges.Spinner()).Into(out var loading)));
+        var node = UserTabsTemplates.Tab(name, out var list, out var loading);
         return new BamRankingList_today
         {
             loading = loading.Node,
@@ -98,10 +75,4 @@ internal static class RankingTemplates
             slot_target = list.Content,
         }.On(node);
     }
-
-    private static Button TabButton(string name, Caption caption) =>
-        new Button().On(name).Sized(TabWidth, TabHeight).At(0, TabHeight / 2).With(
-            Pictures.Shape("Off", Tabs.TabStyle.Unselected, TabWidth, OffTabHeight).At(0, (OffTabHeight - TabHeight) / 2).Solid(),
-            Pictures.Shape("On", Tabs.TabStyle.Selected, TabWidth, TabHeight).Solid().Hidden(),
-            Texts.Body("Text", caption).Sized(TabWidth - Measures.Gap, 0).At(0, -2));
 }

@@ -16,7 +16,6 @@ internal static class HillShopTemplates
     private const float PageWidth = 792;
     private const float PageHeight = 440;
     private const float DetailWidth = 350;
-    private const float DetailHeight = 420;
     private const float WellWidth = DetailWidth - 2 * Measures.Margin;
 
     public static List<ItemInfo> Stock(IEnumerable<int> goods, IEnumerable<int> powerUps) =>
@@ -91,7 +90,7 @@ internal static class HillShopTemplates
                 Frames.Page(PageWidth, PageHeight).At(0, -6).With(
                     Lists.Grid("List", PageWidth - 8, PageHeight - 8, Card.Size).Into(out grid))),
             keeper.At(440, 0),
-            Detail().At(440, -130).Hidden().Into(out detail));
+            ShopTemplates.Detail().At(440, -130).Hidden().Into(out detail));
         return root;
     }
 
@@ -101,49 +100,5 @@ internal static class HillShopTemplates
             Frames.Plain(DetailWidth, 150).Named("Note").At(0, 5).With(
                 Texts.Body("Text", line).Wrapped(WellWidth, 100)));
 
-    private static ShopDetailUI Detail()
-    {
-        var panel = new Node("Detail").With(
-            Frames.Plain(DetailWidth, DetailHeight).With(
-                Texts.Heading("Ask", "이걸로 살까요?").At(0, DetailHeight / 2 - 40),
-                Frames.Well("Item", WellWidth, 120).At(0, 80).With(
-                    Pictures.Slot("Icon", 96).At(-WellWidth / 2 + 62, 0).Into(out var icon),
-                    Texts.Body("Title").Aligned(Pivots.Left).Sized(WellWidth - 136, 0).At(-WellWidth / 2 + 122, 22).Into(out var title),
-                    LineLayout.Row(6).On("Price").Pivoted(Pivots.Left).At(-WellWidth / 2 + 122, -22).With(
-                        Pictures.Slot("Icon", 30).Into(out var priceIcon),
-                        Texts.Body("Text").Fitted().Into(out var price))),
-                Texts.Note("Desc").Wrapped(WellWidth, 72).At(0, -25).Into(out var desc),
-                Texts.Small("LvLimit").Colored(Palette.BerryShade).Sized(WellWidth, 0).At(0, -95).Into(out var limit),
-                new Node("DetailBtn").Hidden().Into(out var detailBtn),
-                Buttons.Row(
-                    Buttons.Text("No", "아니요", Tone.Secondary, 140, 56).Into(out var no),
-                    Buttons.Text("OK", "네", Tone.Primary, 140, 56).Into(out var ok)).At(0, -DetailHeight / 2 + Measures.Margin + 28)));
-        var detail = new ShopDetailUI
-        {
-            item_icon = icon,
-            priceIcon = priceIcon,
-            title_tx = title,
-            desc_tx = desc,
-            price_tx = price,
-            lvLimit_tx = limit,
-            detailBtn = detailBtn,
-            hideOnClose = true,
-        }.On(panel);
-        ok.OnPress(detail.OnClickOK);
-        no.OnPress(detail.OnClickNo);
-        return detail;
-    }
-
-    private static ShopSlot Slot()
-    {
-        var card = new Card("Slot");
-        var slot = new ShopSlot
-        {
-            card = card,
-            lvLimit_tx = Texts.Small("LvLimit").Outlined().Sized(Card.Size.X - 16, 0).At(0, 66).Hidden(),
-        }.On(card.Node);
-        card.Node.Add(slot.lvLimit_tx);
-        card.Button.OnTap(slot.OnClick);
-        return slot;
-    }
+    private static ShopSlot Slot() => ShopTemplates.Slot(Texts.Small("LvLimit").Outlined().Sized(Card.Size.X - 16, 0).At(0, 66));
 }

@@ -10,8 +10,7 @@ public static class FaceEvents
         ["appear_from_right"] = slot => SlideIn(slot, fromX: 600),
         ["disappear_right"] = slot => slot.MoveX(1000, 0.5f).Eased(Ease.InExpo),
         ["jump"] = slot => Hop(slot, 150, 0.1f).Looped(2),
-        ["360"] = slot => Hop(slot, 200, 0.2f).Insert(0, Tween.Value(slot, 0, 360, 0.2f, angle => slot.Rotation = angle % 360)
-            .Eased(Ease.Linear).Looped(2)),
+        ["360"] = slot => Hop(slot, 200, 0.2f).Insert(0, Spin(slot)),
         ["surprised"] = slot => Hop(slot, 150, 0.1f).Append(Shake(slot, new(80, 0), 30, 0.5f)),
         ["shake"] = slot => Shake(slot, new(100, 0), 20, 1),
         ["scared"] = slot => Shake(slot, new(50, 0), 20, 1),
@@ -29,6 +28,14 @@ public static class FaceEvents
         new Sequence(slot)
             .Append(slot.MoveY(slot.Y + height, seconds))
             .Append(slot.MoveY(slot.Y, seconds).Eased(Ease.InQuad));
+
+    // Two turns in half turns, each easing out on its own.
+    private static Sequence Spin(Node slot) =>
+        new Sequence(slot)
+            .Append(Tween.Value(slot, 0, 180, 0.1f, angle => slot.Rotation = angle))
+            .Append(Tween.Value(slot, 180, 360, 0.1f, angle => slot.Rotation = angle % 360))
+            .Append(Tween.Value(slot, 0, 180, 0.1f, angle => slot.Rotation = angle))
+            .Append(Tween.Value(slot, 180, 360, 0.1f, angle => slot.Rotation = angle % 360));
 
     private static Tween Shake(Node slot, Vector2 strength, int vibrato, float seconds) =>
         slot.ShakePosition(seconds, new Shake(strength, vibrato));

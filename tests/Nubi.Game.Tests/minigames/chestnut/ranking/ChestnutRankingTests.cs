@@ -25,7 +25,7 @@ public sealed class ChestnutRankingTests
     private static IEnumerable<WebRequest> Ranked(ScriptedService service) =>
         service.Requests.Where(request => request.Address.AbsolutePath.EndsWith("getBamRanking.php", StringComparison.Ordinal));
 
-    private static List<BamRankingSlot> Rows(TestGame game, BamRankingList_today list) =>
+    private static List<BamRankingSlot> Rows(BamRankingList_today list) =>
         [.. list.list.OfType<BamRankingSlot>().Where(row => !row.Node.IsDoomed)];
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class ChestnutRankingTests
         var window = game.WaitFor<BamRankingUI>();
         game.WaitUntil(() => !window.my.loading.Active);
 
-        var rows = Rows(game, window.my);
+        var rows = Rows(window.my);
         Assert.Equal(
             [("#1", "900", "100", "2일 전"), ("#2", "800", "20", "일주일 내"), ("#2", "800", "99", ""), ("#4", "700", "", "")],
             rows.Select(row => (row.rank_tx.Text, row.score_tx.Text, row.lv_tx.Text, row.lastupload_tx.Text)));
@@ -54,7 +54,7 @@ public sealed class ChestnutRankingTests
         game.Tap(more);
         game.WaitUntil(() => !window.my.loading.Active && Ranked(service).Count() == 2);
         game.Step();
-        Assert.Equal(["a", "b", "c", "d"], Rows(game, window.my).Select(row => row.userid));
+        Assert.Equal(["a", "b", "c", "d"], Rows(window.my).Select(row => row.userid));
         Assert.False(more.Node.Active);
     }
 
@@ -75,7 +75,7 @@ public sealed class ChestnutRankingTests
             if (pass == 0)
             {
                 game.WaitFor<MessageWin>();
-                Assert.Empty(Rows(game, window.ranking));
+                Assert.Empty(Rows(window.ranking));
                 game.Tap("MessageWin_BAD/Win/Close");
                 game.WaitForNo<MessageWin>();
             }
@@ -86,8 +86,8 @@ public sealed class ChestnutRankingTests
 
         // The failed tab tries again when it is shown again; once filled, neither asks any more.
         Assert.Equal([0, 1, 1], Ranked(service).Select(request => request.Address.Query.Contains("type=1") ? 1 : 0));
-        Assert.Single(Rows(game, window.ranking));
-        Assert.Single(Rows(game, window.my));
+        Assert.Single(Rows(window.ranking));
+        Assert.Single(Rows(window.my));
         Assert.Equal((1f, BamRankingUI.OFF_TAB_ALPHA), (window.tabBtns[0].Alpha, window.tabBtns[1].Alpha));
     }
 

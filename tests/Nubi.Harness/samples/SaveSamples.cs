@@ -1,7 +1,7 @@
-namespace Nubi.Game.Tests;
+namespace Nubi.Harness;
 
 /// <summary>The save format, pinned. A change that breaks these texts breaks players' saves.</summary>
-internal static class SaveSamples
+public static class SaveSamples
 {
     public static readonly string NewText = OneLine("""
         {"gameData":{

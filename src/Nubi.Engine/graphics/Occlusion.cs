@@ -1,0 +1,55 @@
+namespace Nubi.Engine;
+
+/// <summary>
+/// The opaque rectangles of a frame, in window pixels, each with its place in the drawing order. A graphic that one drawn after
+/// it will cover wholly need not be drawn; a large one that is covered in good part need not fill the covered pixels.
+/// </summary>
+internal sealed class Occlusion
+{
+    // Smaller boxes hide too little to be worth the looking up.
+    private const float SmallestArea = 160 * 160;
+    private const float LargeArea = 320 * 320;
+
+    private readonly List<(int Index, Rect Pixels)> covers = [];
+
+    public void Clear() => covers.Clear();
+
+    public void Add(int index, Rect pixels)
+    {
+        // Edges that are smoothed are not wholly opaque.
+        var min = new Vector2(MathF.Ceiling(pixels.Min.X + 1), MathF.Ceiling(pixels.Min.Y + 1));
+        var max = new Vector2(MathF.Floor(pixels.Max.X - 1), MathF.Floor(pixels.Max.Y - 1));
+        if ((max.X - min.X) * (max.Y - min.Y) >= SmallestArea && max.X > min.X)
+            covers.Add((index, Rect.Between(min, max)));
+    }
+
+    /// <summary>
+    /// Whether a graphic with these pixel bounds is covered wholly by a later box; if not, for a large one covered in good part,
+    /// the rectangle that it need not fill.
+    /// </summary>
+    public bool Hides(int index, Rect pixels, out Rect? spared)
+    {
+        spared = null;
+        Rect? best = null;
+        var bestArea = 0f;
+        for (var i = covers.Count - 1; i >= 0 && covers[i].Index > index; i--)
+        {
+            var cover = covers[i].Pixels;
+            if (Within(pixels, cover))
+                return true;
+            var overlap = cover.Intersect(pixels);
+            var area = Area(overlap);
+            if (area > bestArea)
+                (best, bestArea) = (overlap, area);
+        }
+
+        if (Area(pixels) >= LargeArea && bestArea >= 0.25f * Area(pixels))
+            spared = best;
+        return false;
+    }
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
+
+    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
+}
