@@ -18,6 +18,7 @@ public enum InputKind
     Back,
     LoseFocus,
     Away,
+    Network,
     Wait,
     Restart,
 }
@@ -37,6 +38,7 @@ public sealed record PlayerInput(InputKind Kind, Vector2 From = default, Vector2
         InputKind.Type or InputKind.Compose => $"{Kind} \"{Shorten(Text)}\"",
         InputKind.Away => $"Away for {TimeSpan.FromSeconds(Amount)}",
         InputKind.Wait => Invariant($"Wait {Amount:0.##} s"),
+        InputKind.Network => Amount > 0 ? "Online" : "Offline",
         _ => Kind.ToString(),
     };
 

@@ -51,6 +51,7 @@ public sealed partial class RandomPlayer
             < 0.81 => new(InputKind.Enter, Frames: frames),
             < 0.83 => new(InputKind.LoseFocus, Frames: frames),
             < 0.84 => new(InputKind.Away, Amount: Math.Round(Math.Pow(10, chance.NextDouble() * 5.5)), Frames: frames),
+            < 0.845 => new(InputKind.Network, Amount: game.Device.IsOnline ? 0 : 1, Frames: frames),
             < 0.996 => new(InputKind.Wait, Amount: WaitSeconds(), Frames: 0),
             _ when !MayRestart => new(InputKind.Wait, Amount: WaitSeconds(), Frames: 0),
             _ => new(InputKind.Restart, Frames: frames),

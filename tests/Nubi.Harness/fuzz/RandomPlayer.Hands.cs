@@ -58,6 +58,9 @@ public sealed partial class RandomPlayer
                 game.App.SetFocus(true);
                 game.Step();
                 break;
+            case InputKind.Network:
+                game.Device.IsOnline = input.Amount > 0;
+                break;
             case InputKind.Wait:
                 game.Wait(input.Amount);
                 return;
