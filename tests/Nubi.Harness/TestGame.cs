@@ -113,7 +113,7 @@ public sealed class TestGame : TestApp
     {
         if (!firstRun && !File.Exists(SaveFile) && !File.Exists(Path.Combine(Settings.DataDir, SaveManager.FILENAME_BKUP)))
             WriteSave(_ => { });
-        Adopt(NubiApp.Launch(Assets, Settings, Device, Web));
+        Open();
         substitute?.Invoke(App);
         WaitUntil(() => Scene == SceneNames.TITLE || Scene == SceneNames.INTRO && this.IsTalking(), what: "the title or the opening");
         if (Scene == SceneNames.INTRO)
@@ -132,9 +132,15 @@ public sealed class TestGame : TestApp
     /// <summary>Closes the window, which saves, and starts the game again on the same folder.</summary>
     public TestGame Restart()
     {
-        EndApp();
+        Close();
         return Launch();
     }
+
+    /// <summary>Starts the game on the data folder as it is, and runs no frame.</summary>
+    public void Open() => Adopt(NubiApp.Launch(Assets, Settings, Device, Web));
+
+    /// <summary>Closes the window, which saves.</summary>
+    public void Close() => EndApp();
 
     /// <summary>Closes the window, which saves, and starts the game again on the same folder, up to its first scene.</summary>
     public TestGame Reopen()

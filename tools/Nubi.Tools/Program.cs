@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Nubi.Tools;
 
@@ -7,6 +8,8 @@ const string Usage = """
     bench-market                                                 name, median ms, p99 ms of market pages under 32 clients
     memory                                                       the memory after every scene, and over 200 scene changes
     damage [COUNT] [--from NUMBER]                               starts on the rich save damaged in COUNT ways (1000)
+    fuzz [--inputs N] [--seed S] [--jobs J]                      the random player: N inputs in runs of 2000 from seed S on
+    fuzz --seed S --reduce                                       the fewest inputs of seed S's run that fail as it does
     """;
 
 switch (args)
@@ -36,6 +39,13 @@ switch (args)
     case ["damage", ..]:
         return DamageRun.Run(int.Parse(args.ElementAtOrDefault(1) is { } count && !count.StartsWith('-') ? count : "1000"),
             int.Parse(Option("--from") ?? "0"));
+
+    case ["fuzz", ..] when args.Contains("--reduce"):
+        return Fuzz.Reduce(int.Parse(Option("--seed") ?? "1", CultureInfo.InvariantCulture));
+
+    case ["fuzz", ..]:
+        return Fuzz.Run(long.Parse(Option("--inputs") ?? "100000", CultureInfo.InvariantCulture),
+            int.Parse(Option("--seed") ?? "1", CultureInfo.InvariantCulture), int.Parse(Option("--jobs") ?? "1", CultureInfo.InvariantCulture));
 
     default:
         Console.Error.WriteLine(Usage);

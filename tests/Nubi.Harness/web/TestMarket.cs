@@ -9,7 +9,7 @@ public sealed class TestMarket : IDisposable
     private readonly WebApplicationFactory<Program> factory;
 
     public TestMarket() => factory = new WebApplicationFactory<Program>()
-        .WithWebHostBuilder(host => host.UseSetting("data-dir", folder.FullName));
+        .WithWebHostBuilder(host => host.UseSetting("data-dir", folder.FullName).UseSetting("Logging:LogLevel:Default", "Warning"));
 
     /// <summary>A way in for one game; every answer arrives in the frame after its request.</summary>
     public WebService Connect()

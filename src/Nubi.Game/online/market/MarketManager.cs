@@ -51,9 +51,13 @@ public sealed class MarketManager : PersistentSingleton<MarketManager>, IRecordL
             GameServiceManager.Instance.SignIn();
         server.SignUp(nick, ok =>
         {
+            var joined = ok && data.nick.Length == 0;
+
             // The name is kept only once the service has it, so the save never shows a name nobody else sees.
             if (ok)
                 data.nick = nick;
+            if (joined && MarketSkinWin.GetSkinStr(MarketSkinWin.GetMarketSkins()) is { Length: > 0 } worn)
+                MarketSkinWin.Send(worn);
             answered?.Invoke(ok);
             DialogueManager.Instance.Begin(ok ? "market_signup_succeed" : "market_signup_failed");
         });

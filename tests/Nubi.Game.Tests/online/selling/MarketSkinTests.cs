@@ -4,7 +4,7 @@ public sealed class MarketSkinTests : IDisposable
 {
     private const int Avatar = 32;
     private static readonly int[] Owned = [500, 503, 504, 509];
-    private readonly Counter counter = new();
+    private readonly Counter counter = new(save => save.market.nick = "누비");
 
     private TestGame game => counter.Game;
 
@@ -71,6 +71,26 @@ public sealed class MarketSkinTests : IDisposable
         Close();
         Assert.Equal(MarketSkinWin.SendFailed, game.WaitFor<MessageWin>().msgTx!.Text);
         Assert.True(SkinManager.Instance.GetData(skin).equipped);
+    }
+
+    [Fact]
+    public void A_player_who_dresses_before_she_has_a_pen_name_sends_her_skins_when_she_signs_up()
+    {
+        game.Data.market.nick = "";
+        game.Bag().Add_FORCE(503);
+        game.Tap(Open().list[0].Node);
+        Close();
+        Assert.Empty(counter.To("updateMySkin.php"));
+        Assert.Null(game.Shown<MessageWin>());
+
+        MarketManager.Instance.SignUp("누비");
+        game.WaitUntil(() => counter.To("updateMySkin.php").Any());
+        Assert.EndsWith("skin=503", counter.To("updateMySkin.php").Single().Address.Query);
+
+        // A new pen name later is no new sign-up.
+        MarketManager.Instance.SignUp("누비2");
+        game.Wait(1);
+        Assert.Single(counter.To("updateMySkin.php"));
     }
 
     private MarketSkinWin Open()

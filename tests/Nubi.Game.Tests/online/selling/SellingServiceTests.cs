@@ -12,6 +12,7 @@ public sealed class SellingServiceTests : IDisposable
     {
         using var seller = Join();
         Assert.True(seller.Ask((server, done) => server.SignUp("양말장수", done)));
+        seller.Data.market.nick = "양말장수"; // as the market's own sign-up keeps it once the service has it
         seller.EnterHome();
         var socks = Studio.Painting("줄무늬 양말");
 

@@ -76,10 +76,16 @@ public sealed class MarketSkinWin : SlotContainerUI
 
         // Sent once a change, however often the close button is pressed before the window has gone.
         initData = now;
-        MarketManager.Instance.server.UpdateMySkin(now, ok =>
-        {
-            if (!ok)
-                MessageWin.Show(SendFailed);
-        });
+
+        // Without a pen name she is not in the market yet: signing up sends what she wears then.
+        if (MarketManager.Instance.GetMyNickname().Length > 0)
+            Send(now);
     }
+
+    /// <summary>Tells the market which skins are worn, and the player if it did not take them.</summary>
+    public static void Send(string worn) => MarketManager.Instance.server.UpdateMySkin(worn, ok =>
+    {
+        if (!ok)
+            MessageWin.Show(SendFailed);
+    });
 }

@@ -1,6 +1,6 @@
-namespace Nubi.Game.Tests;
+namespace Nubi.Harness;
 
-internal static class Story
+public static class Story
 {
     /// <summary>A save whose quests before <paramref name="current"/> are done, and that one in progress with these steps done.</summary>
     public static Action<GameData> At(int current, params int[] steps) => save =>
