@@ -6,6 +6,7 @@ if (args.Any(argument => argument is "--help" or "-h"))
     return 0;
 }
 
+VectorSprite.WarmUp();
 var log = new ConsoleLog();
 try
 {

@@ -10,6 +10,7 @@ public sealed class VectorSprite : Sprite
 {
     // Two drawings parsed at once would share the parser's static tables.
     private static readonly Lock Parsing = new();
+    private const string FirstDrawing = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 1 1'><rect width='1' height='1'/></svg>";
 
     private readonly Lazy<SKPicture> picture;
     private readonly ConcurrentDictionary<(Color Color, float Width), VectorSprite> edged = new();
@@ -39,6 +40,20 @@ public sealed class VectorSprite : Sprite
     public string Path { get; }
     public override Vector2 Size { get; }
     public override Vector2 Pivot { get; }
+
+    /// <summary>
+    /// Readies the parser, which takes a good part of a second the first time, on another thread: for a host to start before it
+    /// has read its content.
+    /// </summary>
+    public static void WarmUp() => new Thread(() =>
+    {
+        lock (Parsing)
+        {
+            using var svg = new SKSvg();
+            svg.FromSvg(FirstDrawing);
+        }
+    })
+    { Name = "Parser warm-up", IsBackground = true }.Start();
 
     /// <summary>Parses the drawing now, on any thread, so that its first frame need not.</summary>
     public void Preload() => _ = picture.Value;
