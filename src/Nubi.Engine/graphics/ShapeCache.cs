@@ -14,6 +14,7 @@ internal sealed class ShapeCache : IDisposable
 
     private const long Budget = 16 << 20;
     private const int Recently = 30;
+    private const int Forgotten = 300;
 
     private readonly Dictionary<(Sprite, Vector2, Matrix3x2, Color), Kept> kept = [];
     private readonly Painter offscreen = new();
@@ -23,18 +24,21 @@ internal sealed class ShapeCache : IDisposable
 
     public void BeginFrame()
     {
-        if (asked.Count > 4096)
+        // Copying a shape again costs little, so what has not been drawn for a few seconds goes, and a scene left leaves nothing.
+        if (++frame % Recently == 0)
         {
             foreach (var (key, when) in asked)
             {
                 if (when < frame - Recently)
                     asked.Remove(key);
             }
-        }
 
-        if (bytes > Budget)
-            DropStale();
-        frame++;
+            foreach (var (key, copy) in kept)
+            {
+                if (copy.LastDrawn < frame - Forgotten || bytes > Budget && copy.LastDrawn < frame - 1)
+                    Drop(key, copy);
+            }
+        }
     }
 
     /// <summary>
@@ -82,16 +86,11 @@ internal sealed class ShapeCache : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
-    private void DropStale()
+    private void Drop((Sprite, Vector2, Matrix3x2, Color) key, Kept copy)
     {
-        foreach (var (key, copy) in kept.Where(entry => entry.Value.LastDrawn < frame - 1).OrderBy(entry => entry.Value.LastDrawn).ToList())
-        {
-            if (bytes <= Budget)
-                break;
-            kept.Remove(key);
-            bytes -= copy.Bytes;
-            copy.Image.Dispose();
-        }
+        kept.Remove(key);
+        bytes -= copy.Bytes;
+        copy.Image.Dispose();
     }
 
     private sealed class Kept(SKImage image)
