@@ -12,11 +12,6 @@ internal static class BoardBench
 
         var board = SampleBoard.Open(game, 80, painted: 0.5f);
         bench.Frames("board-80", game, frame => Play(board, frame));
-
-        var picture = board.cells.Picture;
-        picture.Enabled = false;
-        picture.Node.Attach(new PerCellBoard(picture));
-        bench.Frames("board-80-per-cell", game, frame => Play(board, frame));
     }
 
     // Close enough for the numbers to show, breathing in and out, and a cell painted every frame.
