@@ -100,6 +100,7 @@ public partial class TestApp : IDisposable
         GC.SuppressFinalize(this);
         EndApp();
         renderer?.Dispose();
+        redrawn?.Dispose();
     }
 
     protected void Adopt(App fresh)

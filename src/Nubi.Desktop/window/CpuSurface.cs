@@ -6,10 +6,13 @@ namespace Nubi.Desktop;
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     private SKSurface? surface;
-    private (nint Pixels, Viewport Viewport) wrapped;
+    private (nint Surface, nint Pixels, Viewport Viewport) wrapped;
 
     public string Name => "the CPU";
     public bool WaitsForDisplay => false;
+
+    // The window's pixels stay as drawn; when the window makes new ones, the canvas is new too.
+    public bool KeepsLastFrame => true;
 
     public SKCanvas BeginFrame(out Viewport viewport)
     {
@@ -18,13 +21,13 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
             throw new SurfaceException(SDL_GetError());
 
         viewport = new Viewport(target->w, target->h);
-        if (surface == null || wrapped != (target->pixels, viewport))
+        if (surface == null || wrapped != ((nint)target, target->pixels, viewport))
         {
             surface?.Dispose();
             var format = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
             surface = SKSurface.Create(format, target->pixels, target->pitch)
                 ?? throw new SurfaceException($"cannot draw in the pixel format {target->format}");
-            wrapped = (target->pixels, viewport);
+            wrapped = ((nint)target, target->pixels, viewport);
         }
 
         return surface.Canvas;

@@ -56,7 +56,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         try
         {
-            renderer.Draw(app, surface.BeginFrame(out var viewport), viewport);
+            renderer.Draw(app, surface.BeginFrame(out var viewport), viewport, surface.KeepsLastFrame);
             surface.EndFrame();
         }
         catch (SurfaceException failure) when (surface is GpuSurface)

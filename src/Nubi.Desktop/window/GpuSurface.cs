@@ -50,6 +50,9 @@ internal sealed unsafe class GpuSurface : IWindowSurface
     public string Name { get; }
     public bool WaitsForDisplay { get; }
 
+    // Swapping leaves the back buffer undefined.
+    public bool KeepsLastFrame => false;
+
     /// <summary>Sets the frame buffer format of the next OpenGL window.</summary>
     public static void RequestFormat()
     {

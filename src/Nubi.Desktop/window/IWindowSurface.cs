@@ -11,6 +11,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether <see cref="EndFrame"/> is meant to wait for the display's refresh.</summary>
     bool WaitsForDisplay { get; }
 
+    /// <summary>Whether a canvas that it gives again still holds the last frame drawn on it, so that only changes need drawing.</summary>
+    bool KeepsLastFrame { get; }
+
     /// <summary>The canvas for the next frame, at the window's present size.</summary>
     /// <exception cref="SurfaceException">The surface no longer works.</exception>
     SKCanvas BeginFrame(out Viewport viewport);

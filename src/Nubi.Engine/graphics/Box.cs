@@ -37,8 +37,12 @@ public class Box(Color fill, float radius = 0) : Sprite
             painter.RoundRect(new Rect(rect.Left, rect.Bottom - Shadow.Drop, rect.Width, height), radius, painter.Fill(Shadow.Color));
         }
 
+        // The same goes for the lip, which the face covers but for its bottom.
         if (Lip.Height > 0)
-            painter.RoundRect(rect, radius, painter.Fill(Lip.Color));
+        {
+            var height = Math.Min(rect.Height, 2 * radius + Lip.Height);
+            painter.RoundRect(new Rect(rect.Left, rect.Bottom, rect.Width, height), radius, painter.Fill(Lip.Color));
+        }
         painter.RoundRect(new Rect(rect.Left, rect.Bottom + Lip.Height, rect.Width, rect.Height - Lip.Height), radius, painter.Fill(fill));
         if (Outline.Width > 0)
             painter.RoundRect(rect, radius, painter.Stroke(Outline.Color, Outline.Width));

@@ -7,16 +7,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private static readonly Box Plain = new(Color.White);
 
-    public Sprite? Sprite { get; set; } = sprite;
-    public ImageMode Mode { get; set; }
+    public Sprite? Sprite { get; set => Set(ref field, value); } = sprite;
+
+    public ImageMode Mode { get; set => Set(ref field, value); }
 
     /// <summary>When tiled, how many of the sprite's pixels go to one unit: the more, the smaller the tiles.</summary>
-    public float PixelsPerUnit { get; set; } = 1;
+    public float PixelsPerUnit { get; set => Set(ref field, value); } = 1;
 
     /// <summary>How much shows, from 0 to 1, as a sector that opens clockwise from the top.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get; set => Set(ref field, value); } = 1;
 
     public override Rect Bounds => Node.Rect.Grown(Sprite?.Overhang ?? 0);
+
+    protected internal override bool DrawsLive => false;
+
+    internal override long Look => base.Look + ((long)(Sprite?.Version ?? 0) << 40);
 
     internal override Rect? OpaqueArea => FillAmount >= 1 && Mode != ImageMode.KeepAspect ? Sprite?.OpaqueWithin(Node.Rect) : null;
 

@@ -10,9 +10,13 @@ internal sealed class Occlusion
     private const float SmallestArea = 160 * 160;
     private const float LargeArea = 320 * 320;
 
+    // A rectangle is cut into no more pieces than this round the boxes over it.
+    private const int MostParts = 8;
+
     private readonly List<(int Index, Rect Pixels)> covers = [];
 
     public void Clear() => covers.Clear();
+
 
     public void Add(int index, Rect pixels)
     {
@@ -46,6 +50,41 @@ internal sealed class Occlusion
         if (Area(pixels) >= LargeArea && bestArea >= 0.25f * Area(pixels))
             spared = best;
         return false;
+    }
+
+    /// <summary>Adds to a list the parts of a rectangle that no box drawn after that index covers, in a few rectangles.</summary>
+    public void AddUncovered(int index, Rect pixels, List<Rect> parts)
+    {
+        var first = parts.Count;
+        parts.Add(pixels);
+        for (var i = covers.Count - 1; i >= 0 && covers[i].Index > index; i--)
+        {
+            var cover = covers[i].Pixels;
+            for (var j = parts.Count - 1; j >= first; j--)
+            {
+                var part = parts[j];
+                if (!part.Overlaps(cover) || parts.Count - first > MostParts)
+                    continue;
+                parts.RemoveAt(j);
+                AddAround(part, cover, parts);
+            }
+        }
+    }
+
+    // What lies outside the cover: the bands above and below it, and the pieces beside it.
+    private static void AddAround(Rect part, Rect cover, List<Rect> parts)
+    {
+        var (low, high) = (Math.Max(part.Min.Y, cover.Min.Y), Math.Min(part.Max.Y, cover.Max.Y));
+        AddIfAny(parts, new Vector2(part.Min.X, part.Min.Y), new Vector2(part.Max.X, low));
+        AddIfAny(parts, new Vector2(part.Min.X, high), new Vector2(part.Max.X, part.Max.Y));
+        AddIfAny(parts, new Vector2(part.Min.X, low), new Vector2(Math.Max(part.Min.X, cover.Min.X), high));
+        AddIfAny(parts, new Vector2(Math.Min(part.Max.X, cover.Max.X), low), new Vector2(part.Max.X, high));
+    }
+
+    private static void AddIfAny(List<Rect> parts, Vector2 min, Vector2 max)
+    {
+        if (max.X > min.X && max.Y > min.Y)
+            parts.Add(Rect.Between(min, max));
     }
 
     private static bool Within(Rect inner, Rect outer) =>

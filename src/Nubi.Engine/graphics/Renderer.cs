@@ -8,39 +8,57 @@ public sealed class Renderer : IDisposable
     private readonly DrawOrder order = new();
     private readonly Painter painter = new();
     private readonly Occlusion occlusion = new();
+    private readonly Damage damage = new();
+    private (SKCanvas?, Viewport, App?, Color) last;
+    private Rect region;
     private int drawn;
 
     /// <summary>What fills the window around the screen.</summary>
     public Color Bars { get; init; } = Color.Black;
 
-    public void Draw(App app, SKCanvas canvas, Viewport viewport)
+    /// <summary>
+    /// Draws the app's frame. When <paramref name="onLastFrame"/> says that the canvas still holds the frame that this renderer
+    /// drew last, only what has changed since is drawn again; a new canvas, size, app or background is drawn whole.
+    /// </summary>
+    public void Draw(App app, SKCanvas canvas, Viewport viewport, bool onLastFrame = false)
     {
         app.MakeCurrent();
         var area = viewport.Area;
-        if (area.Width < viewport.Width || area.Height < viewport.Height)
+        var background = app.Camera?.Background ?? Bars;
+        var whole = !onLastFrame || (canvas, viewport, app, background) != last;
+        last = (canvas, viewport, app, background);
+        if (whole && (area.Width < viewport.Width || area.Height < viewport.Height))
             canvas.Clear(Bars);
-
-        var untouched = canvas.Save();
-        canvas.ClipRect(area);
-        canvas.Clear(app.Camera?.Background ?? Bars);
-        painter.BeginFrame(canvas);
 
         var pieces = order.Of(app);
         var visible = new Rect(area.Left, area.Top, area.Width, area.Height);
 
-        // First where opaque boxes lie, so that what they will cover need not be drawn; then the drawing.
+        // First where opaque boxes lie, so that what they will cover need not be drawn, and what has changed; then the drawing.
         occlusion.Clear();
-        foreach (var survey in (ReadOnlySpan<bool>)[true, false])
-        {
-            drawn = 0;
-            for (var i = 0; i < pieces.Count; i++)
-                Draw(app, pieces[i], pieces[i].ScreenMatrix * viewport.ToPixels, AlphaAbove(pieces[i]), visible, true, survey);
-        }
+        damage.Begin(whole);
+        Pass(app, pieces, viewport, visible, survey: true);
+        var regions = damage.End(visible, occlusion);
 
-        canvas.RestoreToCount(untouched);
+        painter.BeginFrame(canvas);
+        foreach (var changed in regions)
+        {
+            var untouched = canvas.Save();
+            canvas.ClipRect(new SKRect(changed.Min.X, changed.Min.Y, changed.Max.X, changed.Max.Y));
+            canvas.Clear(background);
+            region = changed;
+            Pass(app, pieces, viewport, visible, survey: false);
+            canvas.RestoreToCount(untouched);
+        }
     }
 
     public void Dispose() => painter.Dispose();
+
+    private void Pass(App app, IReadOnlyList<Node> pieces, Viewport viewport, Rect visible, bool survey)
+    {
+        drawn = 0;
+        for (var i = 0; i < pieces.Count; i++)
+            Draw(app, pieces[i], pieces[i].ScreenMatrix * viewport.ToPixels, AlphaAbove(pieces[i]), visible, true, survey);
+    }
 
     private static float AlphaAbove(Node node) => node.Parent is { } parent ? parent.Alpha * AlphaAbove(parent) : 1;
 
@@ -65,22 +83,26 @@ public sealed class Renderer : IDisposable
             var index = drawn++;
             if (survey)
             {
+                damage.Saw(graphic, index, matrix, tint, visible, bounds);
                 if (clipIsExact && tint.A == 255 && IsUpright(matrix) && graphic.OpaqueArea is { } opaque)
                     occlusion.Add(index, opaque.Transformed(matrix).Intersect(visible));
                 continue;
             }
 
-            if (occlusion.Hides(index, bounds.Intersect(visible), out var spared))
+            if (!bounds.Overlaps(region))
+                continue;
+            var seen = visible.Intersect(region);
+            if (occlusion.Hides(index, bounds.Intersect(seen), out var spared))
                 continue;
             if (spared is not { } cover)
             {
-                Draw(app, graphic, matrix, visible, tint);
+                Draw(app, graphic, matrix, seen, tint);
                 continue;
             }
 
             painter.Canvas.Save();
             painter.PixelCanvas.ClipRect(new SKRect(cover.Min.X, cover.Min.Y, cover.Max.X, cover.Max.Y), SKClipOperation.Difference);
-            Draw(app, graphic, matrix, visible, tint);
+            Draw(app, graphic, matrix, seen, tint);
             painter.PopClip();
         }
 
@@ -88,7 +110,7 @@ public sealed class Renderer : IDisposable
         {
             if (!survey)
             {
-                painter.Aim(matrix, visible, Color.White);
+                painter.Aim(matrix, visible.Intersect(region), Color.White);
                 painter.PushClip(node.Rect);
             }
 

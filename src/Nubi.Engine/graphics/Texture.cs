@@ -26,6 +26,7 @@ public sealed class Texture(int width, int height) : Sprite
             pixels[IndexOf(x, y)] = value;
             image?.Dispose();
             image = null;
+            Changed();
         }
     }
 

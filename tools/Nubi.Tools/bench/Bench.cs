@@ -20,7 +20,7 @@ internal sealed class Bench : IDisposable
     {
         play?.Invoke(frame);
         game.Step();
-        game.Draw(Canvas, Viewport);
+        game.Draw(Canvas, Viewport, onLastFrame: true);
     });
 
     public void Measure(string name, Action<int> run, int times = MeasuredFrames, int warmUp = WarmUpFrames)

@@ -41,7 +41,7 @@ internal static class MemoryWalk
         for (var frame = 0; frame < SecondsInScene * 60; frame++)
         {
             game.Step();
-            game.Draw(surface.Canvas, Viewport);
+            game.Draw(surface.Canvas, Viewport, onLastFrame: true);
         }
     }
 

@@ -14,33 +14,33 @@ public sealed class Label(string text = "") : Graphic, IArranger
     private TextLayout? layout;
     private (string, float, float, float, bool, bool, Vector2, float) laidOutFor;
 
-    public string Text { get; set; } = text;
-    public float FontSize { get; set; } = 24;
-    public float SmallestSize { get; set; } = 18;
+    public string Text { get; set => Set(ref field, value); } = text;
+    public float FontSize { get; set => Set(ref field, value); } = 24;
+    public float SmallestSize { get; set => Set(ref field, value); } = 18;
 
     /// <summary>The distance between lines, in font sizes.</summary>
-    public float LineSpacing { get; set; } = 1.35f;
+    public float LineSpacing { get; set => Set(ref field, value); } = 1.35f;
 
-    public Color TextColor { get; set; } = Color.White;
-    public (Color Color, float Width) Outline { get; set; }
+    public Color TextColor { get; set => Set(ref field, value); } = Color.White;
+    public (Color Color, float Width) Outline { get; set => Set(ref field, value); }
 
     /// <summary>Where the text stands in the rectangle: one of <see cref="Pivots"/>.</summary>
-    public Vector2 Align { get; set; } = Pivots.Center;
+    public Vector2 Align { get; set => Set(ref field, value); } = Pivots.Center;
 
     /// <summary>Whether tags are read as <see cref="RichText"/>. Off by default, so that texts from outside are safe.</summary>
-    public bool Rich { get; set; }
+    public bool Rich { get; set => Set(ref field, value); }
 
     /// <summary>Whether lines break at the node's width.</summary>
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => Set(ref field, value); }
 
     /// <summary>Makes the node take the text's size (only its height, when wrapping), for use in layouts.</summary>
-    public bool SizesNode { get; set; }
+    public bool SizesNode { get; set => Set(ref field, value); }
 
     /// <summary>How much of the text shows, from 0 to 1, in reading order. Hidden characters keep their places.</summary>
-    public float Reveal { get; set; } = 1;
+    public float Reveal { get; set => Set(ref field, value); } = 1;
 
     /// <summary>Whether characters grow into place as they are revealed, instead of just appearing.</summary>
-    public bool GrowsIn { get; set; }
+    public bool GrowsIn { get; set => Set(ref field, value); }
 
     /// <summary>The size of the text as it is set.</summary>
     public Vector2 TextSize => Layout.Size;
@@ -49,6 +49,8 @@ public sealed class Label(string text = "") : Graphic, IArranger
 
     /// <summary>Whether the text spills out of the rectangle even at its smallest size.</summary>
     public bool Overflows => !Fits(Layout);
+
+    protected internal override bool DrawsLive => false;
 
     public override Rect Bounds => new Rect(Anchor - Align * TextSize, TextSize).Grown(FontSize / 2 + Outline.Width);
 

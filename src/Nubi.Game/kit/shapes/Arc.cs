@@ -4,7 +4,16 @@ namespace Nubi.Game;
 public sealed class Arc(Color color, float width) : Sprite
 {
     /// <summary>From 0, nothing, to 1, the whole circle.</summary>
-    public float Share { get; set; }
+    public float Share
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Changed();
+            field = value;
+        }
+    }
 
     public override void Draw(Painter painter, Rect rect)
     {
