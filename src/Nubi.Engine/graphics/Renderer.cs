@@ -64,12 +64,21 @@ public sealed class Renderer : IDisposable
 
     private static bool IsUpright(Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
-    // An upright clip cuts exactly to the visible rectangle; a turned one to less than that.
-    private void Draw(App app, Node node, Matrix3x2 matrix, float alpha, Rect visible, bool clipIsExact, bool survey)
+    // An upright clip cuts exactly to the visible rectangle; a turned one to less than that. The survey notes where each
+    // subtree's graphics lie, so that the drawing skips those that lie outside the region drawn again.
+    private Rect Draw(App app, Node node, Matrix3x2 matrix, float alpha, Rect visible, bool clipIsExact, bool survey)
     {
         alpha *= node.Alpha;
         if (alpha <= 0 || matrix.GetDeterminant() == 0)
-            return;
+            return default;
+        if (!survey && (node.Drawn.Count == 0 || !node.Drawn.Pixels.Overlaps(region)))
+        {
+            drawn += node.Drawn.Count;
+            return default;
+        }
+
+        var first = drawn;
+        var reach = default(Rect);
 
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -83,6 +92,7 @@ public sealed class Renderer : IDisposable
             var index = drawn++;
             if (survey)
             {
+                reach = Union(reach, bounds.Intersect(visible));
                 damage.Saw(graphic, index, matrix, tint, visible, bounds);
                 if (clipIsExact && tint.A == 255 && IsUpright(matrix) && graphic.OpaqueArea is { } opaque)
                     occlusion.Add(index, opaque.Transformed(matrix).Intersect(visible));
@@ -122,12 +132,20 @@ public sealed class Renderer : IDisposable
         {
             var child = node.Children[i];
             if (order.StaysWithParent(child))
-                Draw(app, child, child.LocalMatrix * matrix, alpha, visible, clipIsExact, survey);
+                reach = Union(reach, Draw(app, child, child.LocalMatrix * matrix, alpha, visible, clipIsExact, survey));
         }
 
         if (node.ClipsChildren && !survey)
             painter.PopClip();
+        if (survey)
+            node.Drawn = (reach, drawn - first);
+        return reach;
     }
+
+    private static Rect Union(Rect a, Rect b) =>
+        a.Width <= 0 || a.Height <= 0 ? b
+        : b.Width <= 0 || b.Height <= 0 ? a
+        : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private void Draw(App app, Graphic graphic, Matrix3x2 matrix, Rect visible, Color tint)
     {

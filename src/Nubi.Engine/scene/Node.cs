@@ -40,6 +40,9 @@ public sealed partial class Node(string name = "") : IPart
 
     internal App? App { get; private set; }
 
+    /// <summary>Where the graphics of its subtree lay in window pixels when the last frame was surveyed, and how many were drawn.</summary>
+    internal (Rect Pixels, int Count) Drawn { get; set; }
+
     Node IPart.Node => this;
 
     /// <summary>Makes a part the last child, keeping its local placement. It leaves any earlier parent.</summary>
