@@ -72,7 +72,7 @@ internal sealed class Occlusion
     }
 
     // What lies outside the cover: the bands above and below it, and the pieces beside it.
-    private static void AddAround(Rect part, Rect cover, List<Rect> parts)
+    public static void AddAround(Rect part, Rect cover, List<Rect> parts)
     {
         var (low, high) = (Math.Max(part.Min.Y, cover.Min.Y), Math.Min(part.Max.Y, cover.Max.Y));
         AddIfAny(parts, new Vector2(part.Min.X, part.Min.Y), new Vector2(part.Max.X, low));

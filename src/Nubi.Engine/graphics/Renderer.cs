@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly Occlusion occlusion = new();
     private readonly Damage damage = new();
     private (SKCanvas?, Viewport, App?, Color) last;
+    private readonly List<Rect> around = [];
     private Rect region;
     private int drawn;
 
@@ -110,10 +111,16 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            painter.Canvas.Save();
-            painter.PixelCanvas.ClipRect(new SKRect(cover.Min.X, cover.Min.Y, cover.Max.X, cover.Max.Y), SKClipOperation.Difference);
-            Draw(app, graphic, matrix, seen, tint);
-            painter.PopClip();
+            // Drawn piece by piece round the cover, since a clip with a hole costs as much as the whole.
+            around.Clear();
+            Occlusion.AddAround(bounds.Intersect(seen), cover, around);
+            foreach (var piece in around)
+            {
+                painter.Canvas.Save();
+                painter.PixelCanvas.ClipRect(new SKRect(piece.Min.X, piece.Min.Y, piece.Max.X, piece.Max.Y));
+                Draw(app, graphic, matrix, seen.Intersect(piece), tint);
+                painter.PopClip();
+            }
         }
 
         if (node.ClipsChildren)
