@@ -9,7 +9,7 @@ namespace Nubi.Engine;
 internal sealed class Damage
 {
     // Beyond that many rectangles, the nearest are merged; beyond that share of the screen, all of it is drawn.
-    private const int MostRects = 4;
+    private const int MostRects = 8;
     private const float MostShare = 0.6f;
 
     private const float Margin = 2;
