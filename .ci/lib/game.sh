@@ -54,6 +54,12 @@ x11() { python3 "$lib/x11.py" "$@"; }
 
 # ---- The game
 
+# rich_sample: the rich record of the save tests, on one line.
+rich_sample() {
+  awk '/RichText = OneLine/ { on = 1; next } on && /"""\);/ { exit } on { gsub(/^ +| +$/, ""); printf "%s", $0 }' \
+    tests/Nubi.Harness/samples/SaveSamples.cs
+}
+
 # start_game NAME [OPTION...]: starts it on the data folder of that name, and waits for the title.
 # start_game NAME [ARGS]: a game on the data folder of that name; one without a save starts past the opening, unless it is
 # named first-run.
