@@ -104,6 +104,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private IWindowSurface? TryOpenOnGpu(bool needsRealGpu)
     {
+        // Asking OpenGL would load a software one, some 50 MB that stay in the process, only to be told that it is no GPU.
+        if (needsRealGpu && !HasGraphicsDevice())
+        {
+            log.Write("Not using OpenGL: the machine has no graphics device.", isError: false);
+            return null;
+        }
+
         try
         {
             GpuSurface.RequestFormat();
@@ -118,6 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
             return null;
         }
     }
+
+    private static bool HasGraphicsDevice() =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
 
     private IWindowSurface OpenOnCpu()
     {

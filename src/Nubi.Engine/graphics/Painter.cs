@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Nubi.Engine;
@@ -15,7 +14,6 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<Color, SKColorFilter> tints = [];
-    private readonly ConditionalWeakTable<SKImage, SKShader> tilings = [];
     private SKCanvas canvas = null!;
     private Matrix3x2 matrix;
     private Rect visiblePixels;
@@ -113,9 +111,11 @@ public sealed class Painter : IDisposable
     /// <summary>Repeats an image over a rectangle from its top left corner, each copy of the size <paramref name="tile"/>.</summary>
     public void Tiles(SKImage image, Rect rect, Vector2 tile)
     {
+        // Made for each drawing and let go at once: a shader kept holds its image's pixels until it is collected.
         var unit = tile / new Vector2(image.Width, image.Height);
         var paint = TintedImagePaint();
-        paint.Shader = tilings.GetValue(image, static source => source.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat));
+        using var tiling = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+        paint.Shader = tiling;
         CanvasAt(new Vector2(rect.Left, rect.Top)).Scale(unit.X, unit.Y);
         canvas.DrawRect(0, 0, rect.Width / unit.X, rect.Height / unit.Y, paint);
         paint.Shader = null;
