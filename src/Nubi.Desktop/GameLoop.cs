@@ -11,6 +11,7 @@ internal sealed class GameLoop(App app, GameWindow window, ILogSink log) : IDisp
     private readonly EventPump events = new(app, window);
     private readonly FramePacer pacer = new();
     private bool hasShownTitle;
+    private int scene = -1;
 
     public void RunFrame()
     {
@@ -24,6 +25,13 @@ internal sealed class GameLoop(App app, GameWindow window, ILogSink log) : IDisp
         window.Present(renderer, app);
         if (!hasShownTitle && app.Scenes.Number == (int)SceneNames.TITLE)
             ReportTitle();
+
+        // What the last scene drew with is freed by now.
+        if (scene != app.Scenes.Number)
+        {
+            scene = app.Scenes.Number;
+            NativeHeap.Trim();
+        }
     }
 
     public void Dispose() => renderer.Dispose();
