@@ -151,5 +151,6 @@ matches() {
 # shows PICTURE [AREA]: the window, or that area of it, looks like the picture, but for what sways and breathes.
 shows() { matches "$1" "${2:-1280x720+0+0}" 1280x720+0+0 0.03; }
 
-# shows_exactly PICTURE AREA: that area is the same in the window and in the picture.
-shows_exactly() { matches "$1" "$2" "$2" 0; }
+# shows_exactly PICTURE AREA: that area is the same in the window and in the picture, but for a shade on smoothed edges
+# that the window drew again in parts (a mean of 0.0002 seen; a dimmed or moved button differs by far more than 0.002).
+shows_exactly() { matches "$1" "$2" "$2" 0.002; }
