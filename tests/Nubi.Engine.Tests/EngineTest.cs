@@ -3,6 +3,10 @@ namespace Nubi.Engine.Tests;
 /// <summary>A test with an empty app of its own, and a diary for the order in which things happen.</summary>
 public abstract class EngineTest : IDisposable
 {
+    protected static readonly Color Red = new(255, 0, 0);
+    protected static readonly Color Green = new(0, 255, 0);
+    protected static readonly Color Blue = new(0, 0, 255);
+
     private readonly List<string> diary = [];
 
     protected TestApp Game { get; } = new();

@@ -68,7 +68,7 @@ internal sealed class Damage
         if (!whole)
             Gather(area, occlusion);
 
-        if (whole || rects.Sum(static rect => Area(rect)) > MostShare * Area(area))
+        if (whole || rects.Sum(static rect => rect.Area) > MostShare * area.Area)
         {
             rects.Clear();
             rects.Add(area);
@@ -123,7 +123,7 @@ internal sealed class Damage
             }
         }
 
-        var union = Union(rects[a], rects[b]);
+        var union = rects[a].Union(rects[b]);
         rects.RemoveAt(b);
         rects.RemoveAt(a);
         Put(union);
@@ -136,7 +136,7 @@ internal sealed class Damage
         {
             if (!rects[i].Overlaps(rect))
                 continue;
-            rect = Union(rect, rects[i]);
+            rect = rect.Union(rects[i]);
             rects.RemoveAt(i);
             i = rects.Count;
         }
@@ -144,11 +144,7 @@ internal sealed class Damage
         rects.Add(rect);
     }
 
-    private static float Waste(Rect a, Rect b) => Area(Union(a, b)) - Area(a) - Area(b);
-
-    private static float Area(Rect rect) => rect.Width * rect.Height;
-
-    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    private static float Waste(Rect a, Rect b) => a.Union(b).Area - a.Area - b.Area;
 
     private static Rect Whole(Rect rect) =>
         Rect.Between(new Vector2(MathF.Floor(rect.Min.X), MathF.Floor(rect.Min.Y)), new Vector2(MathF.Ceiling(rect.Max.X), MathF.Ceiling(rect.Max.Y)));

@@ -42,12 +42,12 @@ internal sealed class Occlusion
             if (Within(pixels, cover))
                 return true;
             var overlap = cover.Intersect(pixels);
-            var area = Area(overlap);
+            var area = overlap.Area;
             if (area > bestArea)
                 (best, bestArea) = (overlap, area);
         }
 
-        if (Area(pixels) >= LargeArea && bestArea >= 0.25f * Area(pixels))
+        if (pixels.Area >= LargeArea && bestArea >= 0.25f * pixels.Area)
             spared = best;
         return false;
     }
@@ -90,5 +90,4 @@ internal sealed class Occlusion
     private static bool Within(Rect inner, Rect outer) =>
         inner.Left >= outer.Left && inner.Right <= outer.Right && inner.Bottom >= outer.Bottom && inner.Top <= outer.Top;
 
-    private static float Area(Rect rect) => Math.Max(0, rect.Width) * Math.Max(0, rect.Height);
 }

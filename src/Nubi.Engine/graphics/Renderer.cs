@@ -93,7 +93,7 @@ public sealed class Renderer : IDisposable
             var index = drawn++;
             if (survey)
             {
-                reach = Union(reach, bounds.Intersect(visible));
+                reach = reach.Union(bounds.Intersect(visible));
                 damage.Saw(graphic, index, matrix, tint, visible, bounds);
                 if (clipIsExact && tint.A == 255 && IsUpright(matrix) && graphic.OpaqueArea is { } opaque)
                     occlusion.Add(index, opaque.Transformed(matrix).Intersect(visible));
@@ -139,7 +139,7 @@ public sealed class Renderer : IDisposable
         {
             var child = node.Children[i];
             if (order.StaysWithParent(child))
-                reach = Union(reach, Draw(app, child, child.LocalMatrix * matrix, alpha, visible, clipIsExact, survey));
+                reach = reach.Union(Draw(app, child, child.LocalMatrix * matrix, alpha, visible, clipIsExact, survey));
         }
 
         if (node.ClipsChildren && !survey)
@@ -148,11 +148,6 @@ public sealed class Renderer : IDisposable
             node.Drawn = (reach, drawn - first);
         return reach;
     }
-
-    private static Rect Union(Rect a, Rect b) =>
-        a.Width <= 0 || a.Height <= 0 ? b
-        : b.Width <= 0 || b.Height <= 0 ? a
-        : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private void Draw(App app, Graphic graphic, Matrix3x2 matrix, Rect visible, Color tint)
     {

@@ -31,6 +31,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Rect Grown(Vector2 margin) => new(Min - margin, Size + 2 * margin);
 
+    /// <summary>Width times height; nothing for an empty rectangle.</summary>
+    public float Area => Math.Max(0, Width) * Math.Max(0, Height);
+
+    /// <summary>The smallest rectangle that holds both; an empty one adds nothing.</summary>
+    public Rect Union(Rect other) =>
+        Area <= 0 ? other
+        : other.Area <= 0 ? this
+        : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -2,10 +2,6 @@ namespace Nubi.Engine.Tests;
 
 public class OcclusionTests : EngineTest
 {
-    private static readonly Color Red = new(255, 0, 0);
-    private static readonly Color Green = new(0, 255, 0);
-    private static readonly Color Blue = new(0, 0, 255);
-
     [Theory]
     [InlineData(255, 1, false)]
     [InlineData(128, 1, true)]

@@ -4,10 +4,6 @@ namespace Nubi.Engine.Tests;
 
 public class RedrawTests : EngineTest
 {
-    private static readonly Color Red = new(255, 0, 0);
-    private static readonly Color Green = new(0, 255, 0);
-    private static readonly Color Blue = new(0, 0, 255);
-
     public static TheoryData<string> Changes => [.. Change.Keys];
 
     // Each change is made to a settled screen: a wall, a counted square far off, and pieces that overlap in the middle.

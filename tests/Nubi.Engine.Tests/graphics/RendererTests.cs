@@ -4,10 +4,6 @@ namespace Nubi.Engine.Tests;
 
 public class RendererTests : EngineTest
 {
-    private static readonly Color Red = new(255, 0, 0);
-    private static readonly Color Green = new(0, 255, 0);
-    private static readonly Color Blue = new(0, 0, 255);
-
     [Fact]
     public void The_eye_and_the_finger_agree_on_interface_then_layer_then_order_then_tree()
     {
